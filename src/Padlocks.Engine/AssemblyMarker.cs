@@ -1,0 +1,5 @@
+namespace Padlocks.Engine;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Padlocks.Game;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Padlocks.Raylib;
+
+internal static class AssemblyMarker
+{
+}
