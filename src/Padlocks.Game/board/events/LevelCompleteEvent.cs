@@ -1,0 +1,4 @@
+namespace Padlocks.Game;
+
+/// <summary>The level is won.</summary>
+public readonly struct LevelCompleteEvent;

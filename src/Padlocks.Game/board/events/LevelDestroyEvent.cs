@@ -1,0 +1,4 @@
+namespace Padlocks.Game;
+
+/// <summary>The level is being replaced; the board pools are emptied.</summary>
+public readonly struct LevelDestroyEvent;

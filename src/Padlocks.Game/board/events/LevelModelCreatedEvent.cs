@@ -1,0 +1,4 @@
+namespace Padlocks.Game;
+
+/// <summary>The new level model and its level timer exist.</summary>
+public readonly struct LevelModelCreatedEvent;
