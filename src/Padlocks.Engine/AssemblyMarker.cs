@@ -1,5 +1,0 @@
-namespace Padlocks.Engine;
-
-internal static class AssemblyMarker
-{
-}

@@ -1,0 +1,5 @@
+namespace Padlocks.Engine;
+
+public sealed class AudioSystem
+{
+}

@@ -1,0 +1,9 @@
+namespace Padlocks.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,104 @@
+namespace Padlocks.Engine;
+
+public sealed partial class World
+{
+    /// <summary>
+    /// Runs one frame: input, early update, update (pending starts, component updates, tickables,
+    /// then frame tasks), tweens, late update, layout and <paramref name="draw"/>, and last the
+    /// destruction asked for during the frame. An error in one callback is reported and the
+    /// frame goes on.
+    /// </summary>
+    public void RunFrame(float deltaTime, Action? draw = null)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (Phase != FramePhase.Idle)
+        {
+            throw new InvalidOperationException("A frame is already running in this world.");
+        }
+
+        var previous = _current;
+        _current = this;
+        try
+        {
+            Clock.BeginFrame(deltaTime);
+
+            Phase = FramePhase.Input;
+            Guard(Input.ProcessFrame);
+
+            Phase = FramePhase.EarlyUpdate;
+            RunEarlyUpdates();
+
+            Phase = FramePhase.Update;
+            Scene.RunStarts();
+            Scene.RunUpdates();
+            _tickables.Run(this);
+            Tasks.Run();
+
+            Phase = FramePhase.Tween;
+            Guard(() => Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime));
+
+            Phase = FramePhase.LateUpdate;
+            Scene.RunLateUpdates();
+            _lateUpdates.Run(this);
+
+            Phase = FramePhase.Draw;
+            _layouts.Run(this);
+            if (draw is not null)
+            {
+                Guard(draw);
+            }
+
+            Phase = FramePhase.EndOfFrame;
+            Scene.FlushDestroys();
+        }
+        finally
+        {
+            Phase = FramePhase.Idle;
+            _current = previous ?? this;
+        }
+    }
+
+    /// <summary>Runs <paramref name="action"/> once, in the early-update phase of the next frame.</summary>
+    public void AddEarlyUpdate(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        _earlyUpdates.Add(action);
+    }
+
+    /// <summary>Runs <paramref name="tick"/> every frame in the update phase, after component updates, until disposed.</summary>
+    public IDisposable AddTickable(Action tick) => _tickables.Add(tick);
+
+    /// <summary>Runs <paramref name="action"/> every frame in the late-update phase, after components, until disposed.</summary>
+    public IDisposable AddLateUpdate(Action action) => _lateUpdates.Add(action);
+
+    /// <summary>Runs <paramref name="action"/> every frame just before drawing (layout), until disposed.</summary>
+    public IDisposable AddLayout(Action action) => _layouts.Add(action);
+
+    private void RunEarlyUpdates()
+    {
+        if (_earlyUpdates.Count == 0)
+        {
+            return;
+        }
+
+        (_runningEarlyUpdates, _earlyUpdates) = (_earlyUpdates, _runningEarlyUpdates);
+        foreach (var action in _runningEarlyUpdates)
+        {
+            Guard(action);
+        }
+
+        _runningEarlyUpdates.Clear();
+    }
+
+    private void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            ReportFrameError(e);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Padlocks.Engine;
+
+public sealed class InputSystem
+{
+    internal void ProcessFrame()
+    {
+    }
+}

@@ -1,0 +1,145 @@
+namespace Padlocks.Engine;
+
+public sealed partial class GameObject
+{
+    public T AddComponent<T>()
+        where T : Component, new() => (T)Attach(new T());
+
+    public Component AddComponent(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
+        {
+            throw new ArgumentException($"{type.Name} is not a concrete component type.", nameof(type));
+        }
+
+        return Attach((Component)Activator.CreateInstance(type)!);
+    }
+
+    /// <summary>The first component that is a <typeparamref name="T"/> (which may be an interface).</summary>
+    public T? GetComponent<T>()
+    {
+        foreach (var c in _components)
+        {
+            if (c is T match)
+            {
+                return match;
+            }
+        }
+
+        return default;
+    }
+
+    public bool TryGetComponent<T>(out T component)
+    {
+        var found = GetComponent<T>();
+        component = found!;
+        return found is not null;
+    }
+
+    public T[] GetComponents<T>()
+    {
+        var result = new List<T>();
+        CollectOwn(result);
+        return [.. result];
+    }
+
+    /// <summary>Searches this object, then its descendants depth first; inactive objects only when asked.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+    {
+        if (!includeInactive && !_activeInHierarchy)
+        {
+            return default;
+        }
+
+        var own = GetComponent<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        foreach (var child in _transform.ChildList)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return default;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false)
+    {
+        var result = new List<T>();
+        CollectInChildren(result, includeInactive);
+        return [.. result];
+    }
+
+    /// <summary>Searches this object, then its parents; inactive objects only when asked.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false)
+    {
+        for (var t = _transform; t is not null; t = t.Parent)
+        {
+            var go = t.GameObject;
+            if (!includeInactive && !go._activeInHierarchy)
+            {
+                continue;
+            }
+
+            var found = go.GetComponent<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return default;
+    }
+
+    internal void CollectInChildren<T>(List<T> into, bool includeInactive)
+    {
+        if (!includeInactive && !_activeInHierarchy)
+        {
+            return;
+        }
+
+        CollectOwn(into);
+        foreach (var child in _transform.ChildList)
+        {
+            child.GameObject.CollectInChildren(into, includeInactive);
+        }
+    }
+
+    internal void RemoveComponent(Component component) => _components.Remove(component);
+
+    private void CollectOwn<T>(List<T> into)
+    {
+        foreach (var c in _components)
+        {
+            if (c is T match)
+            {
+                into.Add(match);
+            }
+        }
+    }
+
+    private Component Attach(Component component)
+    {
+        if (_destroyed)
+        {
+            throw new InvalidOperationException($"{Name} is destroyed; no component can be added to it.");
+        }
+
+        if (component is Transform)
+        {
+            throw new InvalidOperationException($"{Name} already has its Transform.");
+        }
+
+        component.Attach(this);
+        _components.Add(component);
+        component.Refresh();
+        return component;
+    }
+}
