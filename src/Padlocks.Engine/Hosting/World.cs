@@ -26,7 +26,7 @@ public sealed partial class World : IDisposable
         Tasks = new FrameTasks(Clock);
         Tweens = new TweenRunner();
         Input = new InputSystem();
-        Audio = new AudioSystem();
+        Audio = new AudioSystem(Clock);
         Preferences = new MemoryPreferenceStore();
         Console = new ConsoleLog();
         App = new ApplicationSettings();

@@ -1,0 +1,9 @@
+namespace Padlocks.Engine;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}
