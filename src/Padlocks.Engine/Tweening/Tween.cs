@@ -1,0 +1,172 @@
+namespace Padlocks.Engine;
+
+/// <summary>
+/// A playing animation of one value, or of a whole <see cref="Sequence"/>. A new tween starts at the
+/// runner's next update and reads its start value when its delay is over, so chained tweens on one
+/// value build on each other.
+/// </summary>
+public abstract partial class Tween
+{
+    private Action? _onComplete;
+    private Action? _onUpdate;
+    private GameTaskCompletionSource? _completion;
+
+    private protected Tween(float duration)
+    {
+        Duration = duration > 0f ? duration : 0f;
+    }
+
+    /// <summary>Seconds of one cycle, without the delay.</summary>
+    public float Duration { get; private protected set; }
+
+    public float Delay { get; private set; }
+
+    /// <summary>Number of cycles; -1 plays without end.</summary>
+    public int Loops { get; private set; } = 1;
+
+    public LoopType LoopType { get; private set; }
+
+    public Ease Ease { get; private set; } = Ease.Linear;
+
+    public bool IgnoreTimeScale { get; private set; }
+
+    public object? Target { get; private set; }
+
+    /// <summary>False once the tween has completed or was killed.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    public bool IsComplete { get; private set; }
+
+    public Tween SetEase(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
+
+    /// <summary>Waits this many seconds once, before the first cycle.</summary>
+    public Tween SetDelay(float seconds)
+    {
+        Delay = seconds > 0f ? seconds : 0f;
+        return this;
+    }
+
+    public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
+    {
+        Loops = loops < 0 ? -1 : Math.Max(1, loops);
+        LoopType = type;
+        return this;
+    }
+
+    /// <summary>Sets the callback run once when the tween completes, replacing an earlier one.</summary>
+    public Tween OnComplete(Action callback)
+    {
+        _onComplete = callback;
+        return this;
+    }
+
+    /// <summary>Sets the callback run after every update that moved the value, replacing an earlier one.</summary>
+    public Tween OnUpdate(Action callback)
+    {
+        _onUpdate = callback;
+        return this;
+    }
+
+    /// <summary>Tags the tween so that <see cref="Tweens.Kill"/> finds it; a destroyed object or component as
+    /// target kills the tween silently.</summary>
+    public Tween SetTarget(object target)
+    {
+        Target = target;
+        return this;
+    }
+
+    /// <summary>True plays the tween in unscaled time, unaffected by <see cref="Time.TimeScale"/>.</summary>
+    public Tween SetUpdate(bool ignoreTimeScale)
+    {
+        IgnoreTimeScale = ignoreTimeScale;
+        return this;
+    }
+
+    /// <summary>
+    /// Stops the tween where it is, or with <paramref name="complete"/> puts it on its end value and raises
+    /// its completion. Either way its awaiters resume.
+    /// </summary>
+    public void Kill(bool complete = false)
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        if (complete)
+        {
+            Finish();
+        }
+        else
+        {
+            Stop();
+        }
+    }
+
+    /// <summary>
+    /// A task that completes when the tween completes or is killed, never faulted or cancelled by the
+    /// tween, so an awaiting routine always goes on. Its continuation runs inside the tween update.
+    /// </summary>
+    public GameTask AwaitCompletion()
+    {
+        if (!IsActive)
+        {
+            return GameTask.CompletedTask;
+        }
+
+        _completion ??= new GameTaskCompletionSource();
+        return _completion.Task;
+    }
+
+    /// <summary>Reads the start value; called once, when the delay is over.</summary>
+    private protected abstract void Startup();
+
+    /// <summary>Puts the value at an eased progress (0 is the start, 1 the end; back eases go beyond).</summary>
+    private protected abstract void Apply(double easedProgress);
+
+    private protected virtual void OnLoopRestarted()
+    {
+    }
+
+    private protected virtual void OnEnded()
+    {
+    }
+
+    private void RaiseUpdate() => _onUpdate?.Invoke();
+
+    private void RaiseComplete()
+    {
+        IsComplete = true;
+        try
+        {
+            _onComplete?.Invoke();
+        }
+        finally
+        {
+            _completion?.TrySetResult();
+        }
+    }
+
+    /// <summary>Ends the tween without touching its value, silently.</summary>
+    internal void Stop()
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        IsActive = false;
+        try
+        {
+            OnEnded();
+        }
+        finally
+        {
+            _completion?.TrySetResult();
+        }
+    }
+}
