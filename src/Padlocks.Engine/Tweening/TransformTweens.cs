@@ -17,30 +17,24 @@ public static class TransformTweens
 
     /// <summary>Turns the local rotation to the Euler angles <paramref name="endEuler"/> (degrees).</summary>
     public static Tween LocalRotateTo(this Transform transform, Vector3 endEuler, float duration,
-        RotateMode mode = RotateMode.Fast)
-    {
-        ArgumentNullException.ThrowIfNull(transform);
-        return mode == RotateMode.FastBeyond360
-            ? Track(transform, () => transform.LocalEulerAngles,
-                value => transform.LocalRotation = Rotation.Euler(value), endEuler, duration)
-            : Track(transform, () => transform.LocalRotation,
-                value => transform.LocalRotation = value, Rotation.Euler(endEuler), duration, TweenMath.Slerp);
-    }
+        RotateMode mode = RotateMode.Fast) =>
+        Rotate(transform, () => transform.LocalRotation, value => transform.LocalRotation = value,
+            () => transform.LocalEulerAngles, endEuler, duration, mode);
 
     /// <summary>Turns the world rotation to the Euler angles <paramref name="endEuler"/> (degrees).</summary>
     public static Tween RotateTo(this Transform transform, Vector3 endEuler, float duration,
-        RotateMode mode = RotateMode.Fast)
-    {
-        ArgumentNullException.ThrowIfNull(transform);
-        return mode == RotateMode.FastBeyond360
-            ? Track(transform, () => transform.EulerAngles,
-                value => transform.Rotation = Rotation.Euler(value), endEuler, duration)
-            : Track(transform, () => transform.Rotation,
-                value => transform.Rotation = value, Rotation.Euler(endEuler), duration, TweenMath.Slerp);
-    }
+        RotateMode mode = RotateMode.Fast) =>
+        Rotate(transform, () => transform.Rotation, value => transform.Rotation = value,
+            () => transform.EulerAngles, endEuler, duration, mode);
 
     /// <summary>Kills every tween whose target is this transform; returns how many were running.</summary>
     public static int KillTweens(this Transform transform, bool complete = false) => Tweens.Kill(transform, complete);
+
+    private static Tween Rotate(Transform transform, Func<Quaternion> getter, Action<Quaternion> setter,
+        Func<Vector3> eulerGetter, Vector3 endEuler, float duration, RotateMode mode) =>
+        mode == RotateMode.FastBeyond360
+            ? Track(transform, eulerGetter, value => setter(Rotation.Euler(value)), endEuler, duration)
+            : Track(transform, getter, setter, Rotation.Euler(endEuler), duration, TweenMath.Slerp);
 
     private static Tween Track(Transform transform, Func<Vector3> getter, Action<Vector3> setter, Vector3 end,
         float duration) => Track(transform, getter, setter, end, duration, TweenMath.Lerp);

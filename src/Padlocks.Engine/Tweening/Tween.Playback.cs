@@ -164,15 +164,7 @@ public abstract partial class Tween
             return;
         }
 
-        IsActive = false;
-        try
-        {
-            OnEnded();
-        }
-        finally
-        {
-            RaiseComplete();
-        }
+        End(completed: true);
     }
 
     private void ApplyCycle(double cycleProgress)

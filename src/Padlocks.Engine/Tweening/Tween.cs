@@ -154,11 +154,14 @@ public abstract partial class Tween
     /// <summary>Ends the tween without touching its value, silently.</summary>
     internal void Stop()
     {
-        if (!IsActive)
+        if (IsActive)
         {
-            return;
+            End(completed: false);
         }
+    }
 
+    private void End(bool completed)
+    {
         IsActive = false;
         try
         {
@@ -166,7 +169,14 @@ public abstract partial class Tween
         }
         finally
         {
-            _completion?.TrySetResult();
+            if (completed)
+            {
+                RaiseComplete();
+            }
+            else
+            {
+                _completion?.TrySetResult();
+            }
         }
     }
 }
