@@ -1,0 +1,126 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
+namespace Padlocks.Game;
+
+/// <summary>
+/// Owns the game's timers: creates them by type from a model, finds and removes them by id, and
+/// ticks them all once a frame in the order they were added. A timer handler run from a tick must
+/// not add or remove timers here.
+/// </summary>
+public sealed class ZellTimerFactory : ITickable, IDisposable
+{
+    private List<IZellTimer>? _timers;
+
+    /// <summary>Returns the timer listed under the model's id, or lists a new one made from the model.</summary>
+    public T AddTimer<T>(TimerModel timerModel)
+        where T : AbsZellTimer
+    {
+        var listed = GetTimer<T>(timerModel.Id);
+        if (listed is not null)
+        {
+            return listed;
+        }
+
+        var timer = Create<T>(timerModel);
+        _timers!.Add(timer);
+        return timer;
+    }
+
+    public T? FindTimer<T>(string id)
+        where T : AbsZellTimer =>
+        GetTimer<T>(id);
+
+    public T? FindTimer<T>(TimerModel timerModel)
+        where T : AbsZellTimer =>
+        GetTimer<T>(timerModel.Id);
+
+    public T FindOrCreateTimer<T>(TimerModel timerModel)
+        where T : AbsZellTimer =>
+        GetTimer<T>(timerModel.Id) ?? AddTimer<T>(timerModel);
+
+    /// <summary>Disposes and unlists the timer of that id; an unknown id changes nothing.</summary>
+    public void RemoveTimer<T>(string id)
+        where T : AbsZellTimer
+    {
+        var timer = GetTimer<T>(id);
+        if (timer is null)
+        {
+            return;
+        }
+
+        timer.Dispose();
+        _timers!.Remove(timer);
+    }
+
+    public void RemoveTimer<T>(TimerModel timerModel)
+        where T : AbsZellTimer =>
+        RemoveTimer<T>(timerModel.Id);
+
+    public void RemoveAllTimers()
+    {
+        if (_timers is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _timers.Count; i++)
+        {
+            _timers[i].Dispose();
+        }
+
+        _timers.Clear();
+    }
+
+    public void Dispose() => RemoveAllTimers();
+
+    public void Tick()
+    {
+        if (_timers is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _timers.Count; i++)
+        {
+            _timers[i].Tick();
+        }
+    }
+
+    private T? GetTimer<T>(string id)
+        where T : AbsZellTimer
+    {
+        _timers ??= [];
+        foreach (var timer in _timers)
+        {
+            if (!string.Equals(timer.TimerModel.Id, id, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            return timer as T ?? throw new InvalidCastException(
+                $"The timer \"{id}\" is a {timer.GetType().Name}, not a {typeof(T).Name}.");
+        }
+
+        return null;
+    }
+
+    private static T Create<T>(TimerModel timerModel)
+        where T : AbsZellTimer
+    {
+        try
+        {
+            return (T)Activator.CreateInstance(
+                typeof(T),
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+                binder: null,
+                args: [timerModel],
+                culture: null)!;
+        }
+        catch (TargetInvocationException e) when (e.InnerException is not null)
+        {
+            ExceptionDispatchInfo.Throw(e.InnerException);
+            throw;
+        }
+    }
+}
