@@ -31,9 +31,9 @@ public class BaseSpawnPoolTests
         Assert.Equal(3, made.Count);
         Assert.All(made, item => Assert.False(item.GameObject.ActiveSelf));
 
-        var handed = new[] { "a", "b", "c" }.Select(name => pool.GetItem(new TestItemData(name))).ToList();
+        var handed = new[] { "a", "b", "c" }.Select(name => pool.GetItem(new TestItemData(name))!).ToList();
         var fourth = pool.GetItem(new TestItemData("d"));
-        handed[1]!.SetActive(false);
+        handed[1].SetActive(false);
         var reused = pool.GetItem(new TestItemData("e"));
 
         Assert.Equal(made, handed);
@@ -145,7 +145,11 @@ public class BaseSpawnPoolTests
         pool.RemoveAllObjects();
         host.Step();
         Assert.False(item.IsAlive());
-        Assert.Null(pool.GetItem(new TestItemData("c")));
+
+        // The item destroyed elsewhere still counts against the limit: one new item, then none.
+        var regrown = pool.GetItem(new TestItemData("c"));
+        Assert.True(regrown.IsAlive());
+        Assert.Null(pool.GetItem(new TestItemData("d")));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Padlocks.Game.Tests;
 public sealed class TestItem : Component, ISpawnItem<TestItemData>
 {
     [Inject]
-    private TestService? _service;
+    private TestService? _service = null;
 
     public TestService? Service => _service;
 
