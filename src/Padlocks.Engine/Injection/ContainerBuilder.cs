@@ -5,7 +5,7 @@ namespace Padlocks.Engine;
 /// the entry-point dispatch run in the order they were registered: the dispatch takes the place of
 /// the first entry-point registration, or comes after every callback when there is none.
 /// </summary>
-public sealed class ContainerBuilder
+public sealed partial class ContainerBuilder
 {
     private readonly ObjectResolver? _parent;
     private readonly List<RegistrationBuilder> _registrations = [];
@@ -39,6 +39,13 @@ public sealed class ContainerBuilder
         if (!type.IsClass || type.IsAbstract || (type.ContainsGenericParameters && !type.IsGenericTypeDefinition))
         {
             throw new ArgumentException($"{TypeNames.Of(type)} is not a concrete class that the container can construct.", nameof(type));
+        }
+
+        if (type.IsSubclassOf(typeof(Component)))
+        {
+            throw new ArgumentException(
+                $"{TypeNames.Of(type)} is a scene component; register its scene instance with RegisterComponent.",
+                nameof(type));
         }
 
         CheckConstructible(type);
