@@ -57,7 +57,7 @@ internal sealed class AnimationTrack
             {
                 AnimationKey previous = _keys[i - 1];
                 float progress = (time - previous.Time) / (next.Time - previous.Time);
-                return TweenMath.Lerp(previous.Value, next.Value, Easing.Evaluate(next.Ease, progress));
+                return Vector3.Lerp(previous.Value, next.Value, Easing.Evaluate(next.Ease, progress));
             }
         }
 

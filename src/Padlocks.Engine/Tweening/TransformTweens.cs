@@ -37,7 +37,7 @@ public static class TransformTweens
             : Track(transform, getter, setter, Rotation.Euler(endEuler), duration, TweenMath.Slerp);
 
     private static Tween Track(Transform transform, Func<Vector3> getter, Action<Vector3> setter, Vector3 end,
-        float duration) => Track(transform, getter, setter, end, duration, TweenMath.Lerp);
+        float duration) => Track(transform, getter, setter, end, duration, Vector3.Lerp);
 
     private static Tween Track<T>(Transform transform, Func<T> getter, Action<T> setter, T end, float duration,
         Func<T, T, float, T> interpolate)

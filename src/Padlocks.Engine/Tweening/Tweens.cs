@@ -10,17 +10,17 @@ public static class Tweens
 
     /// <summary>A tween without a target; <see cref="Tween.SetTarget"/> can give it one.</summary>
     public static Tween To(Func<float> getter, Action<float> setter, float end, float duration) =>
-        Runner.Add(new ValueTween<float>(getter, setter, end, duration, TweenMath.Lerp));
+        Runner.Add(new ValueTween<float>(getter, setter, end, duration, MathEx.LerpUnclamped));
 
     /// <summary>A whole-number tween: the value is rounded to the nearest whole number at every update.</summary>
     public static Tween To(Func<int> getter, Action<int> setter, int end, float duration) =>
         Runner.Add(new ValueTween<int>(getter, setter, end, duration, TweenMath.Lerp));
 
     public static Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
-        Runner.Add(new ValueTween<Vector3>(getter, setter, end, duration, TweenMath.Lerp));
+        Runner.Add(new ValueTween<Vector3>(getter, setter, end, duration, Vector3.Lerp));
 
     public static Tween To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
-        Runner.Add(new ValueTween<Color>(getter, setter, end, duration, TweenMath.Lerp));
+        Runner.Add(new ValueTween<Color>(getter, setter, end, duration, Color.LerpUnclamped));
 
     public static Sequence Sequence() => Runner.Add(new Sequence());
 

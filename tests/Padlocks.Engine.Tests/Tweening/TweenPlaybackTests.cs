@@ -60,6 +60,25 @@ public sealed class TweenPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Zero_length_tweens_begun_together_land_in_the_order_they_were_made()
+    {
+        var body = new GameObject("body").Transform;
+        var updates = new List<string>();
+        body.LocalRotateTo(new Vector3(0f, -90f, 90f), 0f).OnUpdate(() => updates.Add("turn"));
+        body.LocalMoveTo(new Vector3(0f, 0.1f, -1.2f), 0f).SetEase(Ease.OutSine).OnUpdate(() => updates.Add("lift"));
+        body.LocalRotateTo(new Vector3(0f, -90f, 75f), 0f).SetEase(Ease.OutSine);
+        body.LocalMoveTo(new Vector3(0f, 0f, -1f), 0f).SetEase(Ease.InSine).OnUpdate(() => updates.Add("drop"));
+        body.LocalRotateTo(new Vector3(0f, -90f, 90f), 0f).SetEase(Ease.InSine);
+
+        _host.Step();
+
+        Assert.Equal(new Vector3(0f, 0f, -1f), body.LocalPosition);
+        Assert.True(Rotation.Angle(Rotation.Euler(0f, -90f, 90f), body.LocalRotation) < 0.01f);
+        Assert.Equal(["turn", "lift", "drop"], updates);
+        Assert.Equal(0, Tweens.ActiveCount);
+    }
+
+    [Fact]
     public void A_tween_made_by_a_completion_callback_waits_for_the_next_update()
     {
         TweenValueTo(1f, 0f).OnComplete(() => TweenValueTo(2f, 0f));
