@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Padlocks.Engine;
+
+/// <summary>
+/// Preferences kept in one JSON file. Every change rewrites the file atomically (a temporary file
+/// is written and flushed to disk, then renamed over the old one), so a crash leaves either the
+/// previous or the new content. A file that cannot be read is renamed aside, never deleted, and
+/// play starts from defaults.
+/// </summary>
+public sealed class FilePreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private bool _writable = true;
+    private bool _lastWriteFailed;
+
+    /// <summary>Opens the store at <paramref name="path"/>; a missing file is an empty store.</summary>
+    public FilePreferenceStore(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        Path = System.IO.Path.GetFullPath(path);
+        Load();
+    }
+
+    /// <summary>The preference file's full path.</summary>
+    public string Path { get; }
+
+    /// <summary>Where a damaged file was set aside when this store opened, if it was.</summary>
+    public string? SetAsidePath { get; private set; }
+
+    /// <summary>The name of the preference file inside <see cref="UserFolders.ConfigDirectory"/>.</summary>
+    public const string DefaultFileName = "preferences.json";
+
+    /// <summary>Opens the player's store in the configuration folder.</summary>
+    public static FilePreferenceStore OpenDefault() =>
+        new(System.IO.Path.Combine(UserFolders.ConfigDirectory, DefaultFileName));
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _ints.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0) =>
+        _floats.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key);
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var changed = _floats.Remove(key) | !(_ints.TryGetValue(key, out var old) && old == value);
+        _ints[key] = value;
+        if (changed)
+            Save();
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var changed = _ints.Remove(key) | !(_floats.TryGetValue(key, out var old) && old.Equals(value));
+        _floats[key] = value;
+        if (changed)
+            Save();
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (_ints.Remove(key) | _floats.Remove(key))
+            Save();
+    }
+
+    private void Load()
+    {
+        string text;
+        try
+        {
+            if (!File.Exists(Path))
+                return;
+            text = File.ReadAllText(Path, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAside(e.Message);
+            return;
+        }
+
+        PreferencesFile? file;
+        try
+        {
+            file = text.Length == 0 ? null : Json.FromJson<PreferencesFile>(text);
+        }
+        catch (JsonException e)
+        {
+            SetAside(e.Message);
+            return;
+        }
+
+        if (file is null)
+        {
+            SetAside("it holds no preferences object");
+            return;
+        }
+
+        foreach (var (key, value) in file.Ints ?? [])
+            _ints[key] = value;
+        foreach (var (key, value) in file.Floats ?? [])
+        {
+            if (!_ints.ContainsKey(key))
+                _floats[key] = value;
+        }
+    }
+
+    private void SetAside(string reason)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = $"{Path}.damaged-{stamp}";
+        for (var n = 2; File.Exists(aside); n++)
+            aside = $"{Path}.damaged-{stamp}-{n}";
+        try
+        {
+            File.Move(Path, aside);
+            SetAsidePath = aside;
+            GameConsole.LogWarning($"Preferences in {Path} could not be read ({reason}); kept the file as {aside} and started from defaults.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Writing over a file we could not move away would destroy it: keep this session's
+            // changes in memory only.
+            _writable = false;
+            GameConsole.LogWarning($"Preferences in {Path} could not be read ({reason}) nor set aside ({e.Message}); started from defaults and will not save this session.");
+        }
+    }
+
+    private void Save()
+    {
+        if (!_writable)
+            return;
+        var file = new PreferencesFile
+        {
+            Ints = new SortedDictionary<string, int>(_ints, StringComparer.Ordinal),
+            Floats = new SortedDictionary<string, float>(_floats, StringComparer.Ordinal),
+        };
+        var temporary = Path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(new UTF8Encoding(false).GetBytes(Json.ToJson(file, pretty: true)));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, Path, overwrite: true);
+            _lastWriteFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Play goes on with the value in memory; one line per run of failures is enough.
+            if (!_lastWriteFailed)
+                GameConsole.LogError($"Preferences could not be saved to {Path}: {e.Message}");
+            _lastWriteFailed = true;
+        }
+    }
+}
