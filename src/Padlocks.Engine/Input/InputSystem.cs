@@ -1,8 +1,228 @@
 namespace Padlocks.Engine;
 
+/// <summary>
+/// Turns pointer events into fingers. The backend (or a test) queues events at any time; they take
+/// effect together in the input phase of the next frame, which raises the finger events in this
+/// order: downs as they happen, an update for every finger, then for each finger that came up its
+/// up, its tap and the click of the button it pressed.
+/// </summary>
 public sealed class InputSystem
 {
+    /// <summary>A tap comes up within this many unscaled seconds of going down.</summary>
+    public const float TapSeconds = 0.5f;
+
+    /// <summary>A tap never strays this many pixels from where it went down.</summary>
+    public const float TapPixels = 10f;
+
+    private readonly List<(int FramesAhead, PointerEvent Event)> _pending = [];
+    private readonly List<Finger> _fingers = [];
+    private readonly List<Finger> _released = [];
+
+    public event Action<Finger>? FingerDown;
+
+    public event Action<Finger>? FingerUpdate;
+
+    public event Action<Finger>? FingerUp;
+
+    public event Action<Finger>? FingerTap;
+
+    /// <summary>How much one notch of the wheel pinches: up spreads (above one), down squeezes.</summary>
+    public float WheelPinchStep { get; set; } = 1.1f;
+
+    /// <summary>This frame's pinch: above one when fingers spread or the wheel turns up, one when nothing pinches.</summary>
+    public float PinchScale { get; private set; } = 1f;
+
+    /// <summary>The fingers that are down, and those that came up this frame.</summary>
+    public IReadOnlyList<Finger> Fingers => _fingers;
+
+    public void PointerDown(int id, Vector2 screen) => Queue(0, new PointerEvent(PointerEventKind.Down, id, screen, 0));
+
+    public void PointerMove(int id, Vector2 screen) => Queue(0, new PointerEvent(PointerEventKind.Move, id, screen, 0));
+
+    public void PointerUp(int id, Vector2 screen) => Queue(0, new PointerEvent(PointerEventKind.Up, id, screen, 0));
+
+    /// <summary>Wheel notches, positive away from the player.</summary>
+    public void Wheel(float delta) => Queue(0, new PointerEvent(PointerEventKind.Wheel, 0, default, delta));
+
+    /// <summary>A finger down and up at one point within the next frame.</summary>
+    public void Tap(Vector2 screen, int id = 0)
+    {
+        PointerDown(id, screen);
+        PointerUp(id, screen);
+    }
+
+    /// <summary>
+    /// A finger that goes down at <paramref name="from"/> in the next frame, moves in equal steps
+    /// over the following <paramref name="frames"/> frames to <paramref name="to"/>, and comes up
+    /// there one frame later.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10, int id = 0)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        PointerDown(id, from);
+        for (var step = 1; step <= frames; step++)
+            Queue(step, new PointerEvent(PointerEventKind.Move, id, Vector2.Lerp(from, to, step / (float)frames), 0));
+        Queue(frames + 1, new PointerEvent(PointerEventKind.Up, id, to, 0));
+    }
+
+    /// <summary>Whether queued events are still waiting for later frames.</summary>
+    public bool HasPendingEvents => _pending.Count > 0;
+
+    private void Queue(int framesAhead, PointerEvent pointerEvent) => _pending.Add((framesAhead, pointerEvent));
+
     internal void ProcessFrame()
     {
+        var deltaTime = Time.UnscaledDeltaTime;
+        _fingers.RemoveAll(finger => !finger.Set);
+        _released.Clear();
+        foreach (var finger in _fingers)
+        {
+            finger.LastScreenPosition = finger.ScreenPosition;
+            finger.Down = false;
+            finger.Age += deltaTime;
+        }
+
+        var wheel = 0f;
+        foreach (var pointerEvent in TakeDueEvents())
+        {
+            switch (pointerEvent.Kind)
+            {
+                case PointerEventKind.Down:
+                    Press(pointerEvent.Id, pointerEvent.Screen);
+                    break;
+                case PointerEventKind.Move:
+                    if (Find(pointerEvent.Id) is { } moved)
+                        MoveTo(moved, pointerEvent.Screen);
+                    break;
+                case PointerEventKind.Up:
+                    if (Find(pointerEvent.Id) is { } lifted)
+                        Release(lifted, pointerEvent.Screen);
+                    break;
+                case PointerEventKind.Wheel:
+                    wheel += pointerEvent.Wheel;
+                    break;
+            }
+        }
+
+        PinchScale = MathF.Pow(WheelPinchStep, wheel) * FingerPinch();
+
+        foreach (var finger in _fingers.ToArray())
+        {
+            finger.IsOverGui = UiHitTest.IsOverUi(finger.ScreenPosition);
+            Raise(FingerUpdate, finger);
+        }
+
+        foreach (var finger in _released.ToArray())
+        {
+            Raise(FingerUp, finger);
+            if (finger.Tap)
+                Raise(FingerTap, finger);
+            Guarded(() => ClickPressedButton(finger));
+        }
+    }
+
+    private List<PointerEvent> TakeDueEvents()
+    {
+        var due = new List<PointerEvent>();
+        var later = new List<(int, PointerEvent)>();
+        foreach (var (framesAhead, pointerEvent) in _pending)
+        {
+            if (framesAhead == 0)
+                due.Add(pointerEvent);
+            else
+                later.Add((framesAhead - 1, pointerEvent));
+        }
+        _pending.Clear();
+        _pending.AddRange(later);
+        return due;
+    }
+
+    private Finger? Find(int id) => _fingers.Find(finger => finger.Set && finger.Index == id);
+
+    private void Press(int id, Vector2 screen)
+    {
+        // A second down without an up (a lost release) moves the finger rather than doubling it.
+        if (Find(id) is { } existing)
+        {
+            MoveTo(existing, screen);
+            return;
+        }
+        var finger = new Finger(id, screen, UiHitTest.IsOverUi(screen));
+        if (UiHitTest.ButtonAt(screen) is { } button)
+        {
+            finger.PressedButton = button;
+            button.PressCount++;
+        }
+        _fingers.Add(finger);
+        Raise(FingerDown, finger);
+    }
+
+    // One failing handler is reported and must not keep the others, or the rest of the frame's
+    // input, from running.
+    private static void Raise(Action<Finger>? handlers, Finger finger)
+    {
+        if (handlers is null)
+            return;
+        foreach (var handler in handlers.GetInvocationList())
+            Guarded(() => ((Action<Finger>)handler)(finger));
+    }
+
+    private static void Guarded(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            if (World.Current is { } world)
+                world.Console.LogException(e);
+            else
+                throw;
+        }
+    }
+
+    private static void MoveTo(Finger finger, Vector2 screen)
+    {
+        finger.ScreenPosition = screen;
+        finger.MaxTravel = MathF.Max(finger.MaxTravel, Vector2.Distance(screen, finger.StartScreenPosition));
+    }
+
+    private void Release(Finger finger, Vector2 screen)
+    {
+        MoveTo(finger, screen);
+        finger.Set = false;
+        finger.Up = true;
+        finger.Tap = finger.Age <= TapSeconds && finger.MaxTravel < TapPixels;
+        _released.Add(finger);
+    }
+
+    private static void ClickPressedButton(Finger finger)
+    {
+        if (finger.PressedButton is not { } pressed)
+            return;
+        finger.PressedButton = null;
+        pressed.PressCount = Math.Max(0, pressed.PressCount - 1);
+        if (pressed.IsAlive() && ReferenceEquals(UiHitTest.ButtonAt(finger.ScreenPosition), pressed))
+            pressed.Click();
+    }
+
+    private float FingerPinch()
+    {
+        Finger? first = null;
+        foreach (var finger in _fingers)
+        {
+            if (!finger.Set || finger.StartedOverGui)
+                continue;
+            if (first is null)
+            {
+                first = finger;
+                continue;
+            }
+            var before = Vector2.Distance(first.LastScreenPosition, finger.LastScreenPosition);
+            var now = Vector2.Distance(first.ScreenPosition, finger.ScreenPosition);
+            return before > 0 && now > 0 ? now / before : 1f;
+        }
+        return 1f;
     }
 }

@@ -121,15 +121,24 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             File.Move(Path, aside);
             SetAsidePath = aside;
-            GameConsole.LogWarning($"Preferences in {Path} could not be read ({reason}); kept the file as {aside} and started from defaults.");
+            Report($"Preferences in {Path} could not be read ({reason}); kept the file as {aside} and started from defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Writing over a file we could not move away would destroy it: keep this session's
             // changes in memory only.
             _writable = false;
-            GameConsole.LogWarning($"Preferences in {Path} could not be read ({reason}) nor set aside ({e.Message}); started from defaults and will not save this session.");
+            Report($"Preferences in {Path} could not be read ({reason}) nor set aside ({e.Message}); started from defaults and will not save this session.");
         }
+    }
+
+    // The store may be opened before any world runs; the line must not be lost then either.
+    private static void Report(string line)
+    {
+        if (World.Current is { } world)
+            world.Console.LogWarning(line);
+        else
+            Console.Error.WriteLine(line);
     }
 
     private void Save()
@@ -157,7 +166,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             // Play goes on with the value in memory; one line per run of failures is enough.
             if (!_lastWriteFailed)
-                GameConsole.LogError($"Preferences could not be saved to {Path}: {e.Message}");
+                Report($"Preferences could not be saved to {Path}: {e.Message}");
             _lastWriteFailed = true;
         }
     }

@@ -1,0 +1,9 @@
+namespace Padlocks.Engine;
+
+internal enum PointerEventKind
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}

@@ -1,0 +1,19 @@
+namespace Padlocks.Engine;
+
+/// <summary>An axis-aligned rectangle from its lower-left corner (y up).</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => new(X + Width, Y + Height);
+
+    public Vector2 Center => new(X + Width / 2, Y + Height / 2);
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Edges count as inside, so neighbouring rectangles leave no gap between them.</summary>
+    public bool Contains(Vector2 point) =>
+        point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
+
+    public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+}

@@ -1,0 +1,8 @@
+namespace Padlocks.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

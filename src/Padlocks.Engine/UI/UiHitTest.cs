@@ -1,0 +1,32 @@
+namespace Padlocks.Engine;
+
+/// <summary>Which part of the user interface lies under a screen point (pixels, origin bottom left).</summary>
+public static class UiHitTest
+{
+    /// <summary>Whether any raycast target is under the point.</summary>
+    public static bool IsOverUi(Vector2 screen) => GraphicAt(screen) is not null;
+
+    /// <summary>The topmost raycast target under the point, or null.</summary>
+    public static Graphic? GraphicAt(Vector2 screen)
+    {
+        var drawn = UiDrawList.Collect();
+        for (var i = drawn.Count - 1; i >= 0; i--)
+        {
+            var (canvas, graphic) = drawn[i];
+            if (graphic.RaycastTarget && graphic.CanvasRect.Contains(canvas.ScreenToCanvas(screen)))
+                return graphic;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The button that a finger at the point would press: the one on the topmost raycast target
+    /// or on one of its parents. Null when nothing is hit or the topmost target belongs to no
+    /// button, so a panel drawn over a button shields it.
+    /// </summary>
+    public static Button? ButtonAt(Vector2 screen)
+    {
+        var graphic = GraphicAt(screen);
+        return graphic?.GetComponentInParent<Button>() is { Enabled: true } button ? button : null;
+    }
+}
