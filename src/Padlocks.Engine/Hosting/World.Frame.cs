@@ -3,8 +3,8 @@ namespace Padlocks.Engine;
 public sealed partial class World
 {
     /// <summary>
-    /// Runs one frame: input, early update, update (pending starts, component updates, tickables,
-    /// then frame tasks), tweens, late update, layout and <paramref name="draw"/>, and last the
+    /// Runs one frame: input, early update, update (frame tasks, pending starts, component
+    /// updates, then tickables), tweens, late update, layout and <paramref name="draw"/>, and last the
     /// destruction asked for during the frame. An error in one callback is reported and the
     /// frame goes on.
     /// </summary>
@@ -28,11 +28,13 @@ public sealed partial class World
             Phase = FramePhase.EarlyUpdate;
             RunEarlyUpdates();
 
+            // Waits are checked before any component or service runs its update, so a value that
+            // changes during a frame is seen at the next frame's check, never in its own frame.
             Phase = FramePhase.Update;
+            Tasks.Run();
             Scene.RunStarts();
             Scene.RunUpdates();
             _tickables.Run(this);
-            Tasks.Run();
 
             Phase = FramePhase.Tween;
             Guard(() => Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime));

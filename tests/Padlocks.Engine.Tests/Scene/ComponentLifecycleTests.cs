@@ -19,10 +19,74 @@ public sealed class ComponentLifecycleTests : IDisposable
             probe.Log);
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, false)]
+    public void An_object_is_active_in_the_hierarchy_only_when_it_and_every_parent_are(bool parentActive, bool childActive, bool expected)
+    {
+        var parent = new GameObject("parent");
+        var child = new GameObject("child", parent.Transform);
+        var probe = child.AddComponent<LifecycleProbe>();
+
+        parent.SetActive(parentActive);
+        child.SetActive(childActive);
+
+        Assert.Equal(childActive, child.ActiveSelf);
+        Assert.Equal(expected, child.ActiveInHierarchy);
+        Assert.Equal(expected, probe.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void A_component_wakes_once_starts_once_and_enables_at_every_reactivation()
+    {
+        var go = new GameObject("a");
+        go.SetActive(false);
+        var probe = go.AddComponent<LifecycleProbe>();
+        _host.Step();
+        Assert.Empty(probe.Log);
+
+        go.SetActive(true);
+        _host.Step();
+        go.SetActive(false);
+        _host.Step();
+        go.SetActive(true);
+        probe.Enabled = false;
+        probe.Enabled = true;
+        _host.Step();
+
+        Assert.Equal(
+            [
+                "probe.Awake", "probe.OnEnable", "probe.Start", "probe.Update", "probe.LateUpdate",
+                "probe.OnDisable",
+                "probe.OnEnable", "probe.OnDisable", "probe.OnEnable", "probe.Update", "probe.LateUpdate",
+            ],
+            probe.Log);
+    }
+
+    [Fact]
+    public void A_disabled_component_wakes_with_its_object_but_starts_only_once_enabled()
+    {
+        var go = new GameObject("a");
+        go.SetActive(false);
+        var probe = go.AddComponent<LifecycleProbe>();
+        probe.Enabled = false;
+
+        go.SetActive(true);
+        _host.Step(3);
+        Assert.Equal(["probe.Awake"], probe.Log);
+
+        probe.Enabled = true;
+        _host.Step();
+        Assert.Equal(["probe.Awake", "probe.OnEnable", "probe.Start", "probe.Update", "probe.LateUpdate"], probe.Log);
+    }
+
     [Fact]
     public void A_destroyed_object_stays_alive_until_the_end_of_the_frame()
     {
         var go = new GameObject("doomed");
+        var child = new GameObject("child", go.Transform);
         var probe = go.AddComponent<LifecycleProbe>();
         var aliveDuringLateUpdate = false;
         _host.World.AddTickable(() => GameObject.Destroy(go));
@@ -32,7 +96,67 @@ public sealed class ComponentLifecycleTests : IDisposable
 
         Assert.True(aliveDuringLateUpdate);
         Assert.False(go.IsAlive());
+        Assert.False(child.IsAlive());
         Assert.False(probe.IsAlive());
+        Assert.DoesNotContain(go, _host.World.Scene.RootObjects);
         Assert.Equal(["probe.OnDisable", "probe.OnDestroy"], probe.Log[^2..]);
+        Assert.Equal(0, _host.World.Scene.LiveObjectCount);
+    }
+
+    [Fact]
+    public void A_destroyed_component_leaves_its_object_at_the_end_of_the_frame()
+    {
+        var go = new GameObject("a");
+        var probe = go.AddComponent<LifecycleProbe>();
+
+        GameObject.Destroy(probe);
+        Assert.Same(probe, go.GetComponent<LifecycleProbe>());
+        _host.Step();
+
+        Assert.Null(go.GetComponent<LifecycleProbe>());
+        Assert.True(go.IsAlive());
+        Assert.Equal(["probe.Awake", "probe.OnEnable", "probe.Start", "probe.Update", "probe.LateUpdate", "probe.OnDisable", "probe.OnDestroy"], probe.Log);
+    }
+
+    [Fact]
+    public void A_component_that_never_woke_gets_no_destroy_call()
+    {
+        var go = new GameObject("a");
+        go.SetActive(false);
+        var probe = go.AddComponent<LifecycleProbe>();
+
+        GameObject.DestroyImmediate(go);
+
+        Assert.Empty(probe.Log);
+        Assert.False(probe.IsAlive());
+    }
+
+    [Fact]
+    public void An_error_in_one_update_is_reported_and_the_frame_goes_on()
+    {
+        _host.RethrowFrameErrors = false;
+        new GameObject("bad").AddComponent<ThrowingComponent>();
+        var probe = new GameObject("good").AddComponent<LifecycleProbe>();
+
+        _host.Step(2);
+
+        Assert.Equal(2, probe.Updates);
+        Assert.Equal(2, _host.World.FrameErrors.Count);
+        Assert.Contains(_host.World.Console.History, e => e.Level == LogLevel.Exception && e.Message.Contains("update failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_headless_host_throws_a_frame_error_again_after_the_frame()
+    {
+        new GameObject("bad").AddComponent<ThrowingComponent>();
+        var probe = new GameObject("good").AddComponent<LifecycleProbe>();
+
+        Assert.Throws<InvalidOperationException>(() => _host.Step());
+        Assert.Equal(1, probe.LateUpdates);
+    }
+
+    private sealed class ThrowingComponent : Component
+    {
+        protected override void Update() => throw new InvalidOperationException("update failed");
     }
 }
