@@ -45,17 +45,27 @@ internal sealed class InjectionPlan
             }
         }
 
+        Constructor = FindConstructor(type);
+        ConstructorParameters = Constructor?.GetParameters() ?? [];
         Fields = [.. fields];
         Properties = [.. properties];
         Methods = [.. methods];
+        MethodParameters = [.. methods.Select(m => m.GetParameters())];
         IsEmpty = Fields.Length == 0 && Properties.Length == 0 && Methods.Length == 0;
     }
+
+    public ConstructorInfo? Constructor { get; }
+
+    public ParameterInfo[] ConstructorParameters { get; }
 
     public FieldInfo[] Fields { get; }
 
     public PropertyInfo[] Properties { get; }
 
     public MethodInfo[] Methods { get; }
+
+    /// <summary>The parameters of each of <see cref="Methods"/>, in the same order.</summary>
+    public ParameterInfo[][] MethodParameters { get; }
 
     public bool IsEmpty { get; }
 

@@ -130,16 +130,18 @@ internal sealed partial class ObjectResolver
 
     private object Construct(Type type)
     {
-        var constructor = InjectionPlan.FindConstructor(type)
+        var plan = InjectionPlan.For(type);
+        var constructor = plan.Constructor
             ?? throw new ContainerException($"{TypeNames.Of(type)} has no public constructor and none marked [Inject].");
-        var instance = constructor.Invoke(Invoke, null, ResolveParameters(constructor.GetParameters()), null);
-        InjectMembers(instance);
+        var instance = constructor.Invoke(Invoke, null, ResolveParameters(plan.ConstructorParameters), null);
+        InjectMembers(instance, plan);
         return instance;
     }
 
-    private void InjectMembers(object instance)
+    private void InjectMembers(object instance) => InjectMembers(instance, InjectionPlan.For(instance.GetType()));
+
+    private void InjectMembers(object instance, InjectionPlan plan)
     {
-        var plan = InjectionPlan.For(instance.GetType());
         if (plan.IsEmpty)
         {
             return;
@@ -155,9 +157,9 @@ internal sealed partial class ObjectResolver
             property.SetMethod!.Invoke(instance, Invoke, null, [ResolveDependency(property.PropertyType)], null);
         }
 
-        foreach (var method in plan.Methods)
+        for (var i = 0; i < plan.Methods.Length; i++)
         {
-            method.Invoke(instance, Invoke, null, ResolveParameters(method.GetParameters()), null);
+            plan.Methods[i].Invoke(instance, Invoke, null, ResolveParameters(plan.MethodParameters[i]), null);
         }
     }
 
