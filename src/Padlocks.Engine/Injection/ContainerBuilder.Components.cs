@@ -10,10 +10,10 @@ public sealed partial class ContainerBuilder
         where T : Component
     {
         ArgumentNullException.ThrowIfNull(component);
-        var registration = Add(new RegistrationBuilder(
+        var registration = Add(new Registration(
             component.GetType(),
             Lifetime.Singleton,
-            typeof(T),
+            [typeof(T)],
             RegistrationKind.Component,
             resolver =>
             {

@@ -49,7 +49,7 @@ public sealed partial class ContainerBuilder
         }
 
         CheckConstructible(type);
-        return Add(new RegistrationBuilder(type, lifetime, type, RegistrationKind.Type));
+        return Add(new Registration(type, lifetime, [type], RegistrationKind.Type, null));
     }
 
     /// <summary>Registers an existing object; the container returns it as it is and never disposes it.</summary>
@@ -57,7 +57,7 @@ public sealed partial class ContainerBuilder
         where T : class
     {
         ArgumentNullException.ThrowIfNull(instance);
-        return Add(new RegistrationBuilder(instance.GetType(), Lifetime.Singleton, typeof(T), RegistrationKind.Instance, _ => instance));
+        return Add(new Registration(instance.GetType(), Lifetime.Singleton, [typeof(T)], RegistrationKind.Instance, _ => instance));
     }
 
     /// <summary>
@@ -69,10 +69,10 @@ public sealed partial class ContainerBuilder
     {
         ArgumentNullException.ThrowIfNull(factory);
         CheckLifetime(lifetime);
-        return Add(new RegistrationBuilder(
+        return Add(new Registration(
             typeof(T),
             lifetime,
-            typeof(T),
+            [typeof(T)],
             RegistrationKind.Factory,
             resolver => factory(resolver)
                 ?? throw new ContainerException($"The factory of {TypeNames.Of(typeof(T))} returned null.")));
@@ -132,13 +132,14 @@ public sealed partial class ContainerBuilder
         return resolver;
     }
 
-    private RegistrationBuilder Add(RegistrationBuilder registration)
+    private RegistrationBuilder Add(Registration unexposed)
     {
         if (_built)
         {
             throw new InvalidOperationException("Registrations cannot be added after the container is built.");
         }
 
+        var registration = new RegistrationBuilder(unexposed);
         _registrations.Add(registration);
         return registration;
     }

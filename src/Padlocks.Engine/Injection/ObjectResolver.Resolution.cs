@@ -80,12 +80,7 @@ internal sealed partial class ObjectResolver
                 error);
         }
 
-        return new Registration(
-            implementation,
-            open.Lifetime,
-            [.. open.ServiceTypes.Select(s => s.MakeGenericType(arguments))],
-            open.Kind,
-            open.Provider);
+        return open.With(implementation, [.. open.ServiceTypes.Select(s => s.MakeGenericType(arguments))]);
     }
 
     private object InstanceOf(Registration registration, ObjectResolver owner, Type serviceType) =>

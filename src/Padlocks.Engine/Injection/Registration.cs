@@ -37,6 +37,10 @@ public sealed class Registration
 
     internal bool Exposes(Type serviceType) => ServiceTypes.Contains(serviceType);
 
+    /// <summary>The same registration for another type or other service types (a closed form, a chosen exposure).</summary>
+    internal Registration With(Type implementationType, IReadOnlyList<Type> serviceTypes) =>
+        new(implementationType, Lifetime, serviceTypes, Kind, Provider);
+
     public override string ToString() =>
         $"{TypeNames.Of(ImplementationType)} ({Lifetime}) as {string.Join(", ", ServiceTypes.Select(TypeNames.Of))}";
 }

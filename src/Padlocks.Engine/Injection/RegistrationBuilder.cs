@@ -7,31 +7,21 @@ namespace Padlocks.Engine;
 /// </summary>
 public sealed class RegistrationBuilder
 {
-    private readonly Type _defaultServiceType;
-    private readonly RegistrationKind _kind;
-    private readonly Func<ObjectResolver, object>? _provider;
+    private readonly Registration _unexposed;
     private readonly List<Type> _serviceTypes = [];
 
-    internal RegistrationBuilder(
-        Type implementationType,
-        Lifetime lifetime,
-        Type defaultServiceType,
-        RegistrationKind kind,
-        Func<ObjectResolver, object>? provider = null)
+    /// <summary>Starts from <paramref name="unexposed"/>, whose service type is the default exposure.</summary>
+    internal RegistrationBuilder(Registration unexposed)
     {
-        ImplementationType = implementationType;
-        Lifetime = lifetime;
-        _defaultServiceType = defaultServiceType;
-        _kind = kind;
-        _provider = provider;
+        _unexposed = unexposed;
     }
 
-    public Type ImplementationType { get; }
+    public Type ImplementationType => _unexposed.ImplementationType;
 
-    public Lifetime Lifetime { get; }
+    public Lifetime Lifetime => _unexposed.Lifetime;
 
     internal bool Exposes(Type serviceType) =>
-        _serviceTypes.Count == 0 ? _defaultServiceType == serviceType : _serviceTypes.Contains(serviceType);
+        _serviceTypes.Count == 0 ? _unexposed.Exposes(serviceType) : _serviceTypes.Contains(serviceType);
 
     public RegistrationBuilder As<T>() => As(typeof(T));
 
@@ -68,11 +58,8 @@ public sealed class RegistrationBuilder
         return this;
     }
 
-    internal Registration Build()
-    {
-        IReadOnlyList<Type> serviceTypes = _serviceTypes.Count == 0 ? [_defaultServiceType] : [.. _serviceTypes];
-        return new Registration(ImplementationType, Lifetime, serviceTypes, _kind, _provider);
-    }
+    internal Registration Build() =>
+        _serviceTypes.Count == 0 ? _unexposed : _unexposed.With(ImplementationType, [.. _serviceTypes]);
 
     private bool CanExposeAs(Type serviceType)
     {
