@@ -50,20 +50,5 @@ public sealed class ApplicationSettings
         return assembly?.GetName().Version?.ToString(3) ?? "0.0.0";
     }
 
-    private static string DefaultPersistentDataPath()
-    {
-        var home = Environment.GetEnvironmentVariable("PADLOCKS_HOME");
-        if (!string.IsNullOrEmpty(home))
-        {
-            return Path.Combine(home, "data");
-        }
-
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (!string.IsNullOrEmpty(xdg))
-        {
-            return Path.Combine(xdg, "padlocks");
-        }
-
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "padlocks");
-    }
+    private static string DefaultPersistentDataPath() => UserFolders.DataDirectory;
 }
