@@ -1,7 +1,7 @@
 namespace Padlocks.Engine;
 
 /// <summary>A sprite tinted by the graphic's colour, or a plain rectangle of that colour without one.</summary>
-public sealed class Image : Graphic
+public sealed partial class Image : Graphic
 {
     private float _fillAmount = 1f;
 
