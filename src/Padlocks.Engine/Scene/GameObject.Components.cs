@@ -47,7 +47,7 @@ public sealed partial class GameObject
     /// <summary>Searches this object, then its descendants depth first; inactive objects only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false)
     {
-        if (!includeInactive && !_activeInHierarchy)
+        if (!includeInactive && !IsSearchable)
         {
             return default;
         }
@@ -83,7 +83,7 @@ public sealed partial class GameObject
         for (var t = _transform; t is not null; t = t.Parent)
         {
             var go = t.GameObject;
-            if (!includeInactive && !go._activeInHierarchy)
+            if (!includeInactive && !go.IsSearchable)
             {
                 continue;
             }
@@ -100,7 +100,7 @@ public sealed partial class GameObject
 
     internal void CollectInChildren<T>(List<T> into, bool includeInactive)
     {
-        if (!includeInactive && !_activeInHierarchy)
+        if (!includeInactive && !IsSearchable)
         {
             return;
         }
@@ -109,6 +109,28 @@ public sealed partial class GameObject
         foreach (var child in _transform.ChildList)
         {
             child.GameObject.CollectInChildren(into, includeInactive);
+        }
+    }
+
+    /// <summary>
+    /// Whether a search that skips inactive objects looks at this one. Templates never run, so
+    /// for them the own flags of the object and its parents decide, as they will for the copies.
+    /// </summary>
+    private bool IsSearchable => _activeInHierarchy || (!_destroyed && IsTemplate && ActiveSelfChain);
+
+    private bool ActiveSelfChain
+    {
+        get
+        {
+            for (var t = _transform; t is not null; t = t.Parent)
+            {
+                if (!t.GameObject._activeSelf)
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
     }
 

@@ -24,10 +24,11 @@ public static class Rotation
         var up = Vector3.Transform(Vector3.UnitY, q);
         var forward = Vector3.Transform(Vector3.UnitZ, q);
 
-        var x = MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f));
+        var horizontal = MathF.Sqrt((forward.X * forward.X) + (forward.Z * forward.Z));
+        var x = MathF.Atan2(-forward.Y, horizontal);
         float y;
         float z;
-        if (MathF.Abs(forward.Y) < 0.99999f)
+        if (horizontal > 1e-3f)
         {
             y = MathF.Atan2(forward.X, forward.Z);
             z = MathF.Atan2(right.Y, up.Y);

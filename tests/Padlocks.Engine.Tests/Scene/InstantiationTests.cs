@@ -27,6 +27,20 @@ public sealed class InstantiationTests : IDisposable
     }
 
     [Fact]
+    public void A_search_of_a_template_skips_only_what_its_own_flags_hide()
+    {
+        var template = GameObject.CreateTemplate("template");
+        var shown = new GameObject("shown", template.Transform).AddComponent<LifecycleProbe>();
+        var hidden = new GameObject("hidden", template.Transform);
+        hidden.AddComponent<LifecycleProbe>();
+        hidden.SetActive(false);
+
+        Assert.Same(shown, template.GetComponentInChildren<LifecycleProbe>());
+        Assert.Equal([shown], template.GetComponentsInChildren<LifecycleProbe>());
+        Assert.Equal(2, template.GetComponentsInChildren<LifecycleProbe>(includeInactive: true).Length);
+    }
+
+    [Fact]
     public void A_copy_keeps_the_local_placement_and_active_flags_under_its_parent_and_the_template_is_untouched()
     {
         var template = GameObject.CreateTemplate("cell");

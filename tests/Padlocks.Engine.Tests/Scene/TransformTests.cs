@@ -30,6 +30,7 @@ public sealed class TransformTests : IDisposable
     [InlineData(350f, 185f, 1f)]
     [InlineData(90f, 45f, 0f)]
     [InlineData(270f, 10f, 0f)]
+    [InlineData(89.5f, 30f, 40f)]
     [InlineData(0f, 0f, 0f)]
     public void Euler_angles_read_back_as_the_same_rotation(float x, float y, float z)
     {
