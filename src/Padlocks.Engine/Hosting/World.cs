@@ -114,27 +114,17 @@ public sealed partial class World : IDisposable
         target.ReportUnobservedTaskError(error);
     }
 
-    internal void ReportUnobservedTaskError(Exception error)
-    {
-        _unobservedTaskErrors.Add(error);
-        Console.LogException(error);
-        try
-        {
-            UnobservedTaskError?.Invoke(error);
-        }
-        catch (Exception handlerError)
-        {
-            Console.LogException(handlerError);
-        }
-    }
+    internal void ReportUnobservedTaskError(Exception error) => Report(_unobservedTaskErrors, UnobservedTaskError, error);
 
-    internal void ReportFrameError(Exception error)
+    internal void ReportFrameError(Exception error) => Report(_frameErrors, FrameError, error);
+
+    private void Report(List<Exception> into, Action<Exception>? handlers, Exception error)
     {
-        _frameErrors.Add(error);
+        into.Add(error);
         Console.LogException(error);
         try
         {
-            FrameError?.Invoke(error);
+            handlers?.Invoke(error);
         }
         catch (Exception handlerError)
         {

@@ -194,53 +194,9 @@ public sealed class Scene
         _pendingStart.RemoveRange(keep, _pendingStart.Count - keep);
     }
 
-    internal void RunUpdates()
-    {
-        var count = _updaters.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = _updaters[i];
-            if (c is null || !c.HasStarted || !c.IsActiveAndEnabled)
-            {
-                continue;
-            }
+    internal void RunUpdates() => RunEach(_updaters, ref _removedUpdaters, late: false);
 
-            try
-            {
-                c.RunUpdate();
-            }
-            catch (Exception e)
-            {
-                _world.ReportFrameError(e);
-            }
-        }
-
-        Compact(_updaters, ref _removedUpdaters, late: false);
-    }
-
-    internal void RunLateUpdates()
-    {
-        var count = _lateUpdaters.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = _lateUpdaters[i];
-            if (c is null || !c.HasStarted || !c.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
-            try
-            {
-                c.RunLateUpdate();
-            }
-            catch (Exception e)
-            {
-                _world.ReportFrameError(e);
-            }
-        }
-
-        Compact(_lateUpdaters, ref _removedLateUpdaters, late: true);
-    }
+    internal void RunLateUpdates() => RunEach(_lateUpdaters, ref _removedLateUpdaters, late: true);
 
     internal void QueueDestroy(object target) => _pendingDestroy.Add(target);
 
@@ -280,6 +236,37 @@ public sealed class Scene
         }
 
         _pendingDestroy.Clear();
+    }
+
+    private void RunEach(List<Component?> list, ref int removed, bool late)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c is null || !c.HasStarted || !c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (late)
+                {
+                    c.RunLateUpdate();
+                }
+                else
+                {
+                    c.RunUpdate();
+                }
+            }
+            catch (Exception e)
+            {
+                _world.ReportFrameError(e);
+            }
+        }
+
+        Compact(list, ref removed, late);
     }
 
     private static void Compact(List<Component?> list, ref int removed, bool late)

@@ -27,22 +27,10 @@ public struct GameTaskMethodBuilder
 
     public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
         where TAwaiter : INotifyCompletion
-        where TStateMachine : IAsyncStateMachine => awaiter.OnCompleted(MoveNextFor(ref stateMachine));
+        where TStateMachine : IAsyncStateMachine => awaiter.OnCompleted(StateMachineBox<TStateMachine>.For(ref _moveNext, ref stateMachine));
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
         where TAwaiter : ICriticalNotifyCompletion
-        where TStateMachine : IAsyncStateMachine => awaiter.UnsafeOnCompleted(MoveNextFor(ref stateMachine));
+        where TStateMachine : IAsyncStateMachine => awaiter.UnsafeOnCompleted(StateMachineBox<TStateMachine>.For(ref _moveNext, ref stateMachine));
 
-    private Action MoveNextFor<TStateMachine>(ref TStateMachine stateMachine)
-        where TStateMachine : IAsyncStateMachine
-    {
-        if (_moveNext is null)
-        {
-            var box = new StateMachineBox<TStateMachine>();
-            _moveNext = box.MoveNext;
-            box.StateMachine = stateMachine;
-        }
-
-        return _moveNext;
-    }
 }
