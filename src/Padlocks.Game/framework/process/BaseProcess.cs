@@ -59,7 +59,7 @@ public abstract class BaseProcess<TArgs> : IGameProcess<TArgs>
     public void Execute(CancellationToken token)
     {
         IsCompleted = false;
-        ExecuteAsync(token).SuppressCancellationThrow().Forget();
+        ExecuteAsync(token).Forget();
     }
 
     public async GameTask ExecuteAsync(CancellationToken token)

@@ -1,0 +1,6 @@
+namespace Padlocks.Game.Tests;
+
+public interface IListeningService
+{
+    List<string> Received { get; }
+}

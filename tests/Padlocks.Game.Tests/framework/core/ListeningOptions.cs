@@ -1,0 +1,3 @@
+namespace Padlocks.Game.Tests;
+
+public sealed record ListeningOptions(bool KeepPongOutsideTheBag);

@@ -1,0 +1,3 @@
+namespace Padlocks.Game.Tests;
+
+public readonly record struct PingEvent(int Value);
