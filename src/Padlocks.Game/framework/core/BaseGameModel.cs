@@ -56,12 +56,12 @@ public class BaseGameModel : NotifyPropertyChangedBase
         set => WriteSwitch(prefKey_IsAdminOn, ref _isAdminOn, value);
     }
 
-    private static bool ReadSwitch(string key, int defaultValue) => World.Require().Preferences.GetInt(key, defaultValue) == 1;
+    private static bool ReadSwitch(string key, int defaultValue) => PlayerPrefs.GetInt(key, defaultValue) == 1;
 
     // The key is the property's name, so it doubles as the name listeners receive.
     private void WriteSwitch(string key, ref bool cached, bool value)
     {
-        World.Require().Preferences.SetInt(key, value ? 1 : 0);
+        PlayerPrefs.SetInt(key, value ? 1 : 0);
         SetField(ref cached, value, key);
     }
 }

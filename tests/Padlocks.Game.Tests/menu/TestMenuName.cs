@@ -1,0 +1,7 @@
+namespace Padlocks.Game.Tests;
+
+public enum TestMenuName
+{
+    First = 0,
+    Second = 1,
+}
