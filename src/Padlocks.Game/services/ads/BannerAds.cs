@@ -1,0 +1,5 @@
+namespace Padlocks.Game;
+
+public sealed class BannerAds
+{
+}
