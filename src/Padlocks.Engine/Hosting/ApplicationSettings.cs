@@ -29,7 +29,7 @@ public sealed class ApplicationSettings
     /// <summary>The user's writable data folder.</summary>
     public string PersistentDataPath
     {
-        get => _persistentDataPath ??= DefaultPersistentDataPath();
+        get => _persistentDataPath ??= UserFolders.DataDirectory;
         set => _persistentDataPath = value;
     }
 
@@ -49,6 +49,4 @@ public sealed class ApplicationSettings
 
         return assembly?.GetName().Version?.ToString(3) ?? "0.0.0";
     }
-
-    private static string DefaultPersistentDataPath() => UserFolders.DataDirectory;
 }

@@ -101,7 +101,17 @@ public sealed partial class GameObject
 
         _destroying = true;
         RefreshActivation();
-        TeardownTree();
+
+        // A snapshot, so that OnDestroy code which destroys or moves children cannot make us skip any.
+        var subtree = new List<GameObject>();
+        CollectSubtree(subtree);
+        foreach (var go in subtree)
+        {
+            for (var i = 0; i < go._components.Count; i++)
+            {
+                go._components[i].Teardown();
+            }
+        }
 
         var parent = _transform.Parent;
         if (parent is null)
@@ -113,30 +123,19 @@ public sealed partial class GameObject
             parent.ChildList.Remove(_transform);
         }
 
-        MarkDestroyed();
-    }
-
-    private void TeardownTree()
-    {
-        for (var i = 0; i < _components.Count; i++)
+        foreach (var go in subtree)
         {
-            _components[i].Teardown();
-        }
-
-        var children = _transform.ChildList;
-        for (var i = 0; i < children.Count; i++)
-        {
-            children[i].GameObject.TeardownTree();
+            go._destroyed = true;
+            go._activeInHierarchy = false;
         }
     }
 
-    private void MarkDestroyed()
+    private void CollectSubtree(List<GameObject> into)
     {
-        _destroyed = true;
-        _activeInHierarchy = false;
+        into.Add(this);
         foreach (var child in _transform.ChildList)
         {
-            child.GameObject.MarkDestroyed();
+            child.GameObject.CollectSubtree(into);
         }
     }
 }

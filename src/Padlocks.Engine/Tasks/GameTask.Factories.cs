@@ -35,6 +35,7 @@ public sealed partial class GameTask
     /// <summary>
     /// Waits <paramref name="seconds"/> of scaled time (unscaled when asked); completes in the update
     /// phase of the first frame by which that much time has passed, never in the frame it was made.
+    /// Like every frame wait, a cancellation is noticed at the next frame's check.
     /// </summary>
     public static GameTask Delay(float seconds, bool ignoreTimeScale = false, CancellationToken cancellation = default) =>
         Schedule(new DelayWaiter(seconds, ignoreTimeScale, cancellation));

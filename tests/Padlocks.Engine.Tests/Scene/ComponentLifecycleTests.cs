@@ -119,6 +119,28 @@ public sealed class ComponentLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_a_parent_ends_every_child_even_when_one_destroys_a_sibling_on_the_way()
+    {
+        var parent = new GameObject("parent");
+        var log = new List<string>();
+        var first = new GameObject("first", parent.Transform);
+        var second = new GameObject("second", parent.Transform);
+        var third = new GameObject("third", parent.Transform);
+        first.AddComponent<DestroyOnDestroy>().Other = second;
+        foreach (var go in new[] { second, third })
+        {
+            var probe = go.AddComponent<LifecycleProbe>();
+            probe.Label = go.Name;
+            probe.Log = log;
+        }
+
+        GameObject.DestroyImmediate(parent);
+
+        Assert.Equal(["second.OnDisable", "third.OnDisable", "second.OnDestroy", "third.OnDestroy"], log);
+        Assert.All(new[] { parent, first, second, third }, go => Assert.False(go.IsAlive()));
+    }
+
+    [Fact]
     public void A_component_that_never_woke_gets_no_destroy_call()
     {
         var go = new GameObject("a");
@@ -153,6 +175,13 @@ public sealed class ComponentLifecycleTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(() => _host.Step());
         Assert.Equal(1, probe.LateUpdates);
+    }
+
+    private sealed class DestroyOnDestroy : Component
+    {
+        public GameObject? Other { get; set; }
+
+        protected override void OnDestroy() => GameObject.DestroyImmediate(Other);
     }
 
     private sealed class ThrowingComponent : Component

@@ -102,6 +102,59 @@ public sealed class GameTaskCompositionTests : IDisposable
         Assert.False(GameTask.CompletedTask.SuppressCancellationThrow().Result);
     }
 
+    [Theory]
+    [InlineData("delay")]
+    [InlineData("next frame")]
+    [InlineData("wait until")]
+    [InlineData("value changed")]
+    public void A_cancelled_wait_throws_cancellation_to_its_awaiter_at_the_next_check(string kind)
+    {
+        using var cancellation = new CancellationTokenSource();
+        var token = cancellation.Token;
+        var wait = kind switch
+        {
+            "delay" => GameTask.Delay(10f, cancellation: token),
+            "next frame" => GameTask.NextFrame(token),
+            "wait until" => GameTask.WaitUntil(() => false, token),
+            _ => GameTask.WaitUntilValueChanged(this, _ => 0, token),
+        };
+        var outcome = "running";
+        async GameTask Await()
+        {
+            try
+            {
+                await wait;
+                outcome = "completed";
+            }
+            catch (OperationCanceledException)
+            {
+                outcome = "cancelled";
+            }
+        }
+
+        Await().Forget();
+        cancellation.Cancel();
+        Assert.Equal("running", outcome);
+
+        _host.Step();
+        Assert.Equal("cancelled", outcome);
+        Assert.True(GameTask.Delay(1f, cancellation: token).IsCanceled);
+    }
+
+    [Fact]
+    public void A_result_task_keeps_its_result_through_attached_cancellation_and_suppression()
+    {
+        using var cancellation = new CancellationTokenSource();
+        var source = new GameTaskCompletionSource<int>();
+        var attached = source.Task.AttachExternalCancellation(cancellation.Token);
+        var suppressed = attached.SuppressCancellationThrow();
+
+        source.TrySetResult(4);
+
+        Assert.Equal(4, attached.Result);
+        Assert.Equal((false, 4), suppressed.Result);
+    }
+
     [Fact]
     public void An_async_method_that_throws_before_waiting_returns_a_faulted_task()
     {
