@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Padlocks.Game;
 
 /// <summary>A grid id by row and column, compared by value.</summary>
@@ -38,5 +40,5 @@ public sealed class MatrixId : IEquatable<MatrixId>
 
     public override int GetHashCode() => HashCode.Combine(RowId, ColId);
 
-    public override string ToString() => $"[{RowId},{ColId}]";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"[{RowId},{ColId}]");
 }
