@@ -1,10 +1,52 @@
+using System.Globalization;
+using Padlocks.Raylib;
+
 namespace Padlocks.App;
 
 internal static class Program
 {
     private static int Main()
     {
-        Console.WriteLine("Padlocks");
+        if (!RaylibHost.DisplayAvailable)
+        {
+            Console.Error.WriteLine("Padlocks needs a display; under a headless machine run it with xvfb-run.");
+            return 1;
+        }
+
+        var world = new World();
+        World.Current = world;
+        try
+        {
+            DemoScene.Build();
+            using var host = new RaylibHost(world);
+            RunUntilClosed(host);
+        }
+        finally
+        {
+            world.Dispose();
+        }
+
         return 0;
+    }
+
+    /// <summary>
+    /// PADLOCKS_FRAMES stops after that many frames, and PADLOCKS_SCREENSHOT saves the last one
+    /// as PNG: enough to look at the game from a script.
+    /// </summary>
+    private static void RunUntilClosed(RaylibHost host)
+    {
+        var frames = int.TryParse(Environment.GetEnvironmentVariable("PADLOCKS_FRAMES"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count > 0
+            ? count
+            : int.MaxValue;
+        var screenshot = Environment.GetEnvironmentVariable("PADLOCKS_SCREENSHOT");
+        if (frames == int.MaxValue || string.IsNullOrEmpty(screenshot))
+        {
+            host.Run(frames);
+            return;
+        }
+
+        host.Run(frames - 1);
+        host.RequestScreenshot(screenshot);
+        host.Step();
     }
 }

@@ -1,5 +1,0 @@
-namespace Padlocks.Raylib;
-
-internal static class AssemblyMarker
-{
-}

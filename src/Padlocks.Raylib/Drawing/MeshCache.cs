@@ -1,0 +1,55 @@
+namespace Padlocks.Raylib;
+
+/// <summary>Uploads each engine mesh once, again when its version changes, and lets go of meshes no longer drawn.</summary>
+internal sealed class MeshCache : IDisposable
+{
+    private const int ForgetAfterFrames = 600;
+
+    private readonly Dictionary<Mesh, GpuMesh> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private int _frame;
+
+    public int Count => _uploaded.Count;
+
+    public GpuMesh Get(Mesh mesh)
+    {
+        if (_uploaded.TryGetValue(mesh, out var gpu) && gpu.Version != mesh.Version)
+        {
+            gpu.Dispose();
+            gpu = null;
+        }
+
+        if (gpu is null)
+        {
+            gpu = GpuMesh.Upload(mesh);
+            _uploaded[mesh] = gpu;
+        }
+
+        gpu.LastUsedFrame = _frame;
+        return gpu;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % ForgetAfterFrames != 0)
+        {
+            return;
+        }
+
+        foreach (var (mesh, gpu) in _uploaded.Where(pair => _frame - pair.Value.LastUsedFrame > ForgetAfterFrames).ToList())
+        {
+            gpu.Dispose();
+            _uploaded.Remove(mesh);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var gpu in _uploaded.Values)
+        {
+            gpu.Dispose();
+        }
+
+        _uploaded.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Padlocks.Raylib;
+
+internal enum FingerActionKind
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}

@@ -1,0 +1,4 @@
+namespace Padlocks.Raylib;
+
+/// <summary>The mouse as read once a frame: window pixels from the top-left, the left button, and the wheel's turn since the last frame.</summary>
+public readonly record struct MouseSample(Vector2 Position, bool LeftDown, float Wheel = 0f);

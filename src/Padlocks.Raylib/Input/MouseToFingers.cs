@@ -1,0 +1,66 @@
+namespace Padlocks.Raylib;
+
+/// <summary>
+/// Turns the left mouse button into finger 0 (down, drag, up) and the wheel into pinch steps.
+/// The engine's input layer decides what a tap is; this only reports what the mouse did.
+/// </summary>
+internal sealed class MouseToFingers
+{
+    public const int FingerId = 0;
+
+    private bool _down;
+    private Vector2 _last;
+
+    /// <summary>Window pixels from the top-left to engine pixels from the bottom-left.</summary>
+    public static Vector2 ToScreen(Vector2 window, int windowHeight) => new(window.X, windowHeight - window.Y);
+
+    public List<FingerAction> Convert(MouseSample sample, int windowHeight)
+    {
+        var actions = new List<FingerAction>(2);
+        var screen = ToScreen(sample.Position, windowHeight);
+        if (sample.LeftDown && !_down)
+        {
+            actions.Add(new FingerAction(FingerActionKind.Down, screen));
+        }
+        else if (_down && screen != _last)
+        {
+            actions.Add(new FingerAction(FingerActionKind.Move, screen));
+        }
+
+        if (!sample.LeftDown && _down)
+        {
+            actions.Add(new FingerAction(FingerActionKind.Up, screen));
+        }
+
+        if (sample.Wheel != 0f)
+        {
+            actions.Add(new FingerAction(FingerActionKind.Wheel, screen, sample.Wheel));
+        }
+
+        _down = sample.LeftDown;
+        _last = screen;
+        return actions;
+    }
+
+    public void Feed(MouseSample sample, int windowHeight, InputSystem input)
+    {
+        foreach (var action in Convert(sample, windowHeight))
+        {
+            switch (action.Kind)
+            {
+                case FingerActionKind.Down:
+                    input.PointerDown(FingerId, action.Screen);
+                    break;
+                case FingerActionKind.Move:
+                    input.PointerMove(FingerId, action.Screen);
+                    break;
+                case FingerActionKind.Up:
+                    input.PointerUp(FingerId, action.Screen);
+                    break;
+                case FingerActionKind.Wheel:
+                    input.Wheel(action.Wheel);
+                    break;
+            }
+        }
+    }
+}

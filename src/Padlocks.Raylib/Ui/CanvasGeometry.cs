@@ -1,0 +1,28 @@
+using Rl = Raylib_cs;
+
+namespace Padlocks.Raylib;
+
+/// <summary>From the canvas's screen rectangles (origin bottom-left, y up) to the window's (origin top-left, y down).</summary>
+internal static class CanvasGeometry
+{
+    public static Rl.Rectangle ToWindow(Rect screen, int windowHeight) =>
+        new(screen.X, windowHeight - (screen.Y + screen.Height), screen.Width, screen.Height);
+
+    public static Vector2 ToWindow(Vector2 screen, int windowHeight) => new(screen.X, windowHeight - screen.Y);
+
+    /// <summary>A part of a picture given in fractions from its lower-left corner, as a pixel rectangle from its top-left.</summary>
+    public static Rl.Rectangle SourcePixels(Rect uv, int width, int height) =>
+        new(uv.X * width, (1f - uv.Y - uv.Height) * height, uv.Width * width, uv.Height * height);
+
+    /// <summary>Where a line of text of the measured size starts in a window rectangle: aligned across, centred up and down.</summary>
+    public static Vector2 TextOrigin(Rl.Rectangle box, Vector2 measured, TextAlign align)
+    {
+        var x = align switch
+        {
+            TextAlign.Left => box.X,
+            TextAlign.Right => box.X + box.Width - measured.X,
+            _ => box.X + ((box.Width - measured.X) * 0.5f),
+        };
+        return new Vector2(x, box.Y + ((box.Height - measured.Y) * 0.5f));
+    }
+}

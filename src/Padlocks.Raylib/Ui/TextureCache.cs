@@ -1,0 +1,55 @@
+using Rl = Raylib_cs;
+
+namespace Padlocks.Raylib;
+
+/// <summary>The GPU copies of painted textures, uploaded once and again whenever their version changes.</summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    private readonly Dictionary<Texture2D, (Rl.Texture2D Texture, int Version)> _uploaded = new(ReferenceEqualityComparer.Instance);
+
+    public Rl.Texture2D Get(Texture2D texture)
+    {
+        if (_uploaded.TryGetValue(texture, out var entry))
+        {
+            if (entry.Version != texture.Version)
+            {
+                fixed (Color32* pixels = texture.Pixels)
+                {
+                    Rl.Raylib.UpdateTexture(entry.Texture, pixels);
+                }
+
+                _uploaded[texture] = (entry.Texture, texture.Version);
+            }
+
+            return entry.Texture;
+        }
+
+        Rl.Texture2D uploaded;
+        fixed (Color32* pixels = texture.Pixels)
+        {
+            var image = new Rl.Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = Rl.PixelFormat.UncompressedR8G8B8A8,
+            };
+            uploaded = Rl.Raylib.LoadTextureFromImage(image);
+        }
+
+        Rl.Raylib.SetTextureFilter(uploaded, Rl.TextureFilter.Bilinear);
+        _uploaded[texture] = (uploaded, texture.Version);
+        return uploaded;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in _uploaded.Values)
+        {
+            Rl.Raylib.UnloadTexture(texture);
+        }
+
+        _uploaded.Clear();
+    }
+}

@@ -1,0 +1,189 @@
+using Rl = Raylib_cs;
+
+namespace Padlocks.Raylib;
+
+/// <summary>
+/// The desktop window: runs the world's frame loop once per drawn frame with the real (clamped)
+/// frame time, feeds it the mouse, draws its cameras and canvas, plays its sounds, and saves a
+/// screenshot when asked. It holds no game logic.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    private readonly MouseToFingers _fingers = new();
+    private readonly SceneRenderer _scene;
+    private readonly RaylibAudioOutput? _audio;
+    private string? _screenshotPath;
+    private bool _closeRequested;
+    private bool _disposed;
+
+    public RaylibHost(World world, WindowOptions? options = null)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        World = world;
+        Options = options ?? new WindowOptions();
+        if (!DisplayAvailable)
+        {
+            throw new InvalidOperationException("There is no display to open a window on (DISPLAY is not set); run under xvfb-run for a virtual one.");
+        }
+
+        Rl.Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("PADLOCKS_RAYLIB_LOG") == "info" ? Rl.TraceLogLevel.Info : Rl.TraceLogLevel.Warning);
+        var flags = Rl.ConfigFlags.VSyncHint;
+        if (Options.Resizable)
+        {
+            flags |= Rl.ConfigFlags.ResizableWindow;
+        }
+
+        if (Options.Multisampling)
+        {
+            flags |= Rl.ConfigFlags.Msaa4xHint;
+        }
+
+        Rl.Raylib.SetConfigFlags(flags);
+        Rl.Raylib.InitWindow(Options.Width, Options.Height, Options.Title);
+        if (!Rl.Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window did not open.");
+        }
+
+        Rl.Raylib.SetTargetFPS(Options.TargetFrameRate);
+        Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        _scene = new SceneRenderer();
+        Fonts = new FontLibrary();
+        Canvas = new CanvasRenderer(Fonts, _scene.Targets);
+
+        if (Options.Audio)
+        {
+            _audio = RaylibAudioOutput.TryOpen(out var message);
+            world.Console.Log(message);
+        }
+        else
+        {
+            world.Console.Log("Audio: sound is switched off; playing silently.");
+        }
+
+        if (_audio is not null)
+        {
+            world.Audio.Output = _audio;
+        }
+
+        UpdateScreen();
+    }
+
+    /// <summary>A window can open: always on Windows and macOS, on Linux when an X or Wayland display is set.</summary>
+    public static bool DisplayAvailable =>
+        !OperatingSystem.IsLinux() ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public World World { get; }
+
+    public WindowOptions Options { get; }
+
+    /// <summary>Where the mouse is read from each frame; tests put a script here.</summary>
+    public IMouseReader Mouse { get; set; } = new RaylibMouse();
+
+    public int FramesDrawn { get; private set; }
+
+    public bool HasSound => _audio is not null;
+
+    public string? FontPath => Fonts.RegularPath;
+
+    internal FontLibrary Fonts { get; }
+
+    internal CanvasRenderer Canvas { get; }
+
+    internal int UploadedMeshes => _scene.UploadedMeshes;
+
+    public bool ShouldClose => _closeRequested || Rl.Raylib.WindowShouldClose();
+
+    /// <summary>Saves the next drawn frame, as it appears in the window, to a PNG file.</summary>
+    public void RequestScreenshot(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        _screenshotPath = Path.GetFullPath(path);
+    }
+
+    public void RequestClose() => _closeRequested = true;
+
+    /// <summary>Runs frames until the window is closed, <see cref="RequestClose"/> is called, or <paramref name="maxFrames"/> were drawn.</summary>
+    public void Run(int maxFrames = int.MaxValue)
+    {
+        for (var i = 0; i < maxFrames && !ShouldClose; i++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>One frame: input, the world's frame with drawing, the screenshot if asked for, then sound.</summary>
+    public void Step()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        World.Current = World;
+        var deltaTime = FramesDrawn == 0 ? FrameTime.Nominal : FrameTime.Clamp(Rl.Raylib.GetFrameTime());
+        UpdateScreen();
+        _fingers.Feed(Mouse.Read(), World.Screen.Height, World.Input);
+
+        Rl.Raylib.BeginDrawing();
+        World.RunFrame(deltaTime, Draw);
+        SaveScreenshotIfAsked();
+        Rl.Raylib.EndDrawing();
+        _audio?.Pump();
+        FramesDrawn++;
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        if (_audio is not null)
+        {
+            World.Audio.Output = SilentAudioOutput.Instance;
+            _audio.Dispose();
+        }
+
+        Canvas.Dispose();
+        Fonts.Dispose();
+        _scene.Dispose();
+        Rl.Raylib.CloseWindow();
+    }
+
+    private void Draw()
+    {
+        _scene.Draw(World);
+        Canvas.Draw(World);
+    }
+
+    private void UpdateScreen()
+    {
+        World.Screen.Width = Math.Max(1, Rl.Raylib.GetScreenWidth());
+        World.Screen.Height = Math.Max(1, Rl.Raylib.GetScreenHeight());
+    }
+
+    private void SaveScreenshotIfAsked()
+    {
+        if (_screenshotPath is not { } path)
+        {
+            return;
+        }
+
+        _screenshotPath = null;
+        Rl.Rlgl.DrawRenderBatchActive();
+        var image = Rl.Raylib.LoadImageFromScreen();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (!Rl.Raylib.ExportImage(image, path))
+            {
+                World.Console.LogError($"Could not save the screenshot to {path}.");
+            }
+        }
+        finally
+        {
+            Rl.Raylib.UnloadImage(image);
+        }
+    }
+}

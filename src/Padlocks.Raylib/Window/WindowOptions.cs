@@ -1,0 +1,20 @@
+namespace Padlocks.Raylib;
+
+/// <summary>How the desktop window opens: portrait, resizable and multisampled unless told otherwise.</summary>
+public sealed record WindowOptions
+{
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public string Title { get; init; } = "Padlocks";
+
+    public int TargetFrameRate { get; init; } = 60;
+
+    public bool Multisampling { get; init; } = true;
+
+    public bool Resizable { get; init; } = true;
+
+    /// <summary>Plays sound when a device is there; off keeps every run silent.</summary>
+    public bool Audio { get; init; } = true;
+}

@@ -1,0 +1,63 @@
+using Padlocks.Raylib;
+
+namespace Padlocks.App.Tests;
+
+public sealed class MouseToFingersTests
+{
+    private const int WindowHeight = 960;
+
+    [Fact]
+    public void A_press_drag_and_release_becomes_down_move_and_up_with_the_origin_at_the_bottom_left()
+    {
+        var fingers = new MouseToFingers();
+
+        var actions = new[]
+        {
+            new MouseSample(new Vector2(100f, 900f), false),
+            new MouseSample(new Vector2(100f, 900f), true),
+            new MouseSample(new Vector2(100f, 900f), true),
+            new MouseSample(new Vector2(130f, 880f), true),
+            new MouseSample(new Vector2(140f, 870f), false),
+        }.SelectMany(sample => fingers.Convert(sample, WindowHeight)).ToList();
+
+        Assert.Equal(
+            [
+                new FingerAction(FingerActionKind.Down, new Vector2(100f, 60f)),
+                new FingerAction(FingerActionKind.Move, new Vector2(130f, 80f)),
+                new FingerAction(FingerActionKind.Move, new Vector2(140f, 90f)),
+                new FingerAction(FingerActionKind.Up, new Vector2(140f, 90f)),
+            ],
+            actions);
+    }
+
+    [Fact]
+    public void The_wheel_is_passed_on_as_a_pinch_step_whether_or_not_the_button_is_down()
+    {
+        var fingers = new MouseToFingers();
+
+        var actions = fingers.Convert(new MouseSample(new Vector2(10f, 10f), false, -2f), WindowHeight);
+
+        Assert.Equal([new FingerAction(FingerActionKind.Wheel, new Vector2(10f, 950f), -2f)], actions);
+    }
+
+    [Fact]
+    public void A_click_fed_to_the_engine_taps_the_button_under_it()
+    {
+        using var host = new HeadlessHost();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var image = new GameObject("Button", canvas.Transform).AddComponent<Image>();
+        image.Size = new Vector2(200f, 100f);
+        image.Transform.Position = new Vector3(540f, 960f, 0f);
+        var clicks = 0;
+        image.GameObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        var fingers = new MouseToFingers();
+        var centre = new Vector2(270f, WindowHeight - 480f);
+
+        fingers.Feed(new MouseSample(centre, true), WindowHeight, host.World.Input);
+        host.Step();
+        fingers.Feed(new MouseSample(centre, false), WindowHeight, host.World.Input);
+        host.Step();
+
+        Assert.Equal(1, clicks);
+    }
+}

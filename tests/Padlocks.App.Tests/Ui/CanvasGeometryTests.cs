@@ -1,0 +1,48 @@
+using Padlocks.Raylib;
+
+namespace Padlocks.App.Tests;
+
+public sealed class CanvasGeometryTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1200, 800)]
+    public void A_canvas_rectangle_lands_in_the_window_scaled_to_its_height_and_flipped_top_down(int width, int height)
+    {
+        _host.World.Screen.Width = width;
+        _host.World.Screen.Height = height;
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var scale = height / 1920f;
+
+        var window = CanvasGeometry.ToWindow(canvas.CanvasToScreen(new Rect(100f, 1720f, 300f, 200f)), height);
+
+        Assert.Equal(100f * scale, window.X, 3);
+        Assert.Equal(0f, window.Y, 3);
+        Assert.Equal(300f * scale, window.Width, 3);
+        Assert.Equal(200f * scale, window.Height, 3);
+    }
+
+    [Fact]
+    public void The_lower_part_of_a_picture_is_its_bottom_rows()
+    {
+        var source = CanvasGeometry.SourcePixels(new Rect(0f, 0f, 1f, 0.25f), 64, 32);
+
+        Assert.Equal((0f, 24f, 64f, 8f), (source.X, source.Y, source.Width, source.Height));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left, 10f)]
+    [InlineData(TextAlign.Center, 60f)]
+    [InlineData(TextAlign.Right, 110f)]
+    public void Text_is_aligned_across_its_box_and_centred_up_and_down(TextAlign align, float x)
+    {
+        var origin = CanvasGeometry.TextOrigin(new Raylib_cs.Rectangle(10f, 20f, 200f, 60f), new Vector2(100f, 20f), align);
+
+        Assert.Equal(new Vector2(x, 40f), origin);
+    }
+}
