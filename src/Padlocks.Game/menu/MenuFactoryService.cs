@@ -11,7 +11,7 @@ public sealed class MenuFactoryService
 
     public MenuFactoryService(IObjectResolver resolver) => _resolver = resolver;
 
-    public TMenu SpawnMenu<TMenuName, TMenu, TPresenter>(TMenu template, Transform parent)
+    public TMenu SpawnMenu<TMenuName, TMenu, TPresenter>(TMenu? template, Transform? parent)
         where TMenuName : struct, Enum
         where TMenu : Component, IMenu
         where TPresenter : IMenuPresenter<TMenuName>
@@ -23,6 +23,12 @@ public sealed class MenuFactoryService
             return view!;
         }
 
-        return GameObject.Instantiate(template, parent);
+        if (!template.IsAlive())
+        {
+            throw new InvalidOperationException(
+                $"{typeof(TPresenter).Name} has no view to open: the {typeof(TMenu).Name} template is not set or no longer exists.");
+        }
+
+        return GameObject.Instantiate(template!, parent);
     }
 }
