@@ -127,8 +127,25 @@ internal sealed class DemoScene
         picture.Size = new Vector2(270f, 270f);
         picture.Transform.Position = frame.Transform.Position;
 
+        var bar = new GameObject("Timer bar", root).AddComponent<Image>();
+        bar.Color = Color.Hex("#0B1118");
+        bar.Size = new Vector2(600f, 46f);
+        bar.Transform.Position = new Vector3(400f, 1480f, 0f);
+        var fill = new GameObject("Timer fill", bar.Transform).AddComponent<Image>();
+        fill.Sprite = new SpritePainter(340, 15, "Bar").RoundedRect(new Rect(0f, 0f, 340f, 15f), 7f, Brush.Linear(new Vector2(0f, 0f), new Vector2(340f, 0f), Color.Hex("#F2B233"), Color.Hex("#E8483B"))).ToSprite();
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.Size = new Vector2(580f, 30f);
+        fill.Transform.Position = bar.Transform.Position;
+        var ring = new GameObject("Ring", root).AddComponent<Image>();
+        ring.Sprite = new SpritePainter(128, 128, "Ring").Ring(new Vector2(64f, 64f), 60f, 18f, Color.White).ToSprite();
+        ring.FillMethod = FillMethod.Radial360;
+        ring.Color = Color.Hex("#3C7DE0");
+        ring.Size = new Vector2(120f, 120f);
+        ring.Transform.Position = new Vector3(140f, 1330f, 0f);
+        bar.GameObject.AddComponent<DemoCountdown>().Bind(fill, ring);
+
         var buttonImage = new GameObject("Button", root).AddComponent<Image>();
-        buttonImage.Color = Color.Hex("#3FAE5A");
+        buttonImage.Sprite = new SpritePainter(256, 80, "Button").RoundedRect(new Rect(0f, 0f, 256f, 80f), 28f, Brush.Linear(new Vector2(0f, 0f), new Vector2(0f, 80f), Color.Hex("#5CCB74"), Color.Hex("#2F8C46"))).ToSprite();
         buttonImage.Size = new Vector2(520f, 150f);
         buttonImage.Transform.Position = new Vector3(540f, 260f, 0f);
         Button = buttonImage.GameObject.AddComponent<Button>();
@@ -140,6 +157,10 @@ internal sealed class DemoScene
         caption.RaycastTarget = false;
         caption.Transform.Position = buttonImage.Transform.Position;
 
+        var sparks = GameObject.CreateTemplate("Sparks").AddComponent<ParticleBurst>();
+        sparks.Transform.Position = new Vector3(0f, 1f, 0f);
+        sparks.Colors = Palette;
+        sparks.Count = 40;
         var sound = buttonImage.GameObject.AddComponent<AudioSource>();
         var click = Synth.Arrange("Open", (Synth.Click("Click"), 0f), (Synth.Chirp("Ring", 660f, 990f, 0.18f, Waveform.Sine, Envelope.Pluck, 0.5f), 0.02f));
         Button.OnClick.AddListener(() =>
@@ -147,9 +168,7 @@ internal sealed class DemoScene
             _clicks++;
             Label.Value = $"Opened {_clicks}";
             sound.PlayOneShot(click);
-            var sparks = new GameObject("Sparks").AddComponent<ParticleBurst>();
-            sparks.Transform.Position = new Vector3(0f, 1f, 0f);
-            sparks.Colors = Palette;
+            GameObject.Instantiate(sparks.GameObject);
         });
     }
 }

@@ -78,12 +78,15 @@ internal sealed class CanvasRenderer : IDisposable
         var textureId = image.Sprite is null ? Rl.Rlgl.GetTextureIdDefault() : _textures.Get(image.Sprite.Texture).Id;
         Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.DisableBackfaceCulling();
+
+        // Quads whose last corner repeats the third draw textured triangles in Raylib's batch,
+        // which forgets the texture when the drawing mode changes to triangles.
         Rl.Rlgl.SetTexture(textureId);
-        Rl.Rlgl.Begin(Rl.DrawMode.Triangles);
+        Rl.Rlgl.Begin(Rl.DrawMode.Quads);
         Rl.Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 1; i + 1 < polygon.Count; i++)
         {
-            foreach (var point in (ReadOnlySpan<Vector2>)[polygon[0], polygon[i], polygon[i + 1]])
+            foreach (var point in (ReadOnlySpan<Vector2>)[polygon[0], polygon[i], polygon[i + 1], polygon[i + 1]])
             {
                 var u = (point.X - rect.X) / rect.Width;
                 var v = 1f - ((point.Y - rect.Y) / rect.Height);
@@ -124,8 +127,15 @@ internal sealed class CanvasRenderer : IDisposable
         var font = _fonts.For(text.Bold);
         var size = MathF.Max(1f, text.FontSize * canvas.ScaleFactor);
         var box = CanvasGeometry.ToWindow(canvas.CanvasToScreen(text.CanvasRect), windowHeight);
-        var measured = Rl.Raylib.MeasureTextEx(font, text.Value, size, LetterSpacing);
-        var origin = CanvasGeometry.TextOrigin(box, measured, text.Align);
-        Rl.Raylib.DrawTextEx(font, text.Value, origin, size, LetterSpacing, Colors.ToRaylib(text.Color));
+        var lines = TextLayout.Wrap(text.Value, box.Width, line => Rl.Raylib.MeasureTextEx(font, line, size, LetterSpacing).X);
+        var lineHeight = size * TextLayout.LineSpacing;
+        var top = box.Y + ((box.Height - (lineHeight * lines.Count)) * 0.5f);
+        var color = Colors.ToRaylib(text.Color);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var measured = Rl.Raylib.MeasureTextEx(font, lines[i], size, LetterSpacing);
+            var row = new Rl.Rectangle(box.X, top + (i * lineHeight), box.Width, lineHeight);
+            Rl.Raylib.DrawTextEx(font, lines[i], CanvasGeometry.TextOrigin(row, measured, text.Align), size, LetterSpacing, color);
+        }
     }
 }
