@@ -13,7 +13,7 @@ internal static class Program
             return 1;
         }
 
-        var world = new World();
+        var world = new World { Preferences = FilePreferenceStore.OpenDefault() };
         World.Current = world;
         try
         {

@@ -14,15 +14,8 @@ public sealed class MeshBuilderTests
 
         Assert.Equal(mesh.VertexCount, mesh.Normals.Length);
         Assert.All(mesh.Normals, normal => Assert.Equal(1f, normal.Length(), 4));
-        var indices = Assert.Single(mesh.SubMeshes);
-        Assert.NotEmpty(indices);
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            var face = Vector3.Cross(mesh.Vertices[b] - mesh.Vertices[a], mesh.Vertices[c] - mesh.Vertices[a]);
-            var normal = mesh.Normals[a] + mesh.Normals[b] + mesh.Normals[c];
-            Assert.True(Vector3.Dot(face, normal) > 0f, $"triangle {i / 3} of the {shape} winds against its normals");
-        }
+        Assert.NotEmpty(Assert.Single(mesh.SubMeshes));
+        AssertWindsWithNormals(mesh);
     }
 
     [Theory]
@@ -96,11 +89,20 @@ public sealed class MeshBuilderTests
     {
         var mirrored = MeshBuilder.Combine(new MeshPart(MeshBuilder.Box(Vector3.One), Matrix4x4.CreateScale(-1f, 1f, 1f)));
 
-        var indices = mirrored.SubMeshes[0];
-        for (var i = 0; i < indices.Length; i += 3)
+        AssertWindsWithNormals(mirrored);
+    }
+
+    private static void AssertWindsWithNormals(Mesh mesh)
+    {
+        foreach (var indices in mesh.SubMeshes)
         {
-            var face = Vector3.Cross(mirrored.Vertices[indices[i + 1]] - mirrored.Vertices[indices[i]], mirrored.Vertices[indices[i + 2]] - mirrored.Vertices[indices[i]]);
-            Assert.True(Vector3.Dot(face, mirrored.Normals[indices[i]]) > 0f);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var face = Vector3.Cross(mesh.Vertices[b] - mesh.Vertices[a], mesh.Vertices[c] - mesh.Vertices[a]);
+                var normal = mesh.Normals[a] + mesh.Normals[b] + mesh.Normals[c];
+                Assert.True(Vector3.Dot(face, normal) > 0f, $"triangle {i / 3} of {mesh.Name} winds against its normals");
+            }
         }
     }
 
