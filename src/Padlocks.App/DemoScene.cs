@@ -118,6 +118,13 @@ internal sealed class DemoScene
         Label.Size = new Vector2(900f, 160f);
         Label.Transform.Position = new Vector3(540f, 1760f, 0f);
 
+        var hint = new GameObject("Hint", root).AddComponent<Text>();
+        hint.Value = "A stand-in scene: the padlocks turn, the ring and the bar count down, and the button bursts sparks.";
+        hint.FontSize = 36f;
+        hint.Color = Color.Hex("#B8C4D0");
+        hint.Size = new Vector2(900f, 120f);
+        hint.Transform.Position = new Vector3(540f, 90f, 0f);
+
         var frame = new GameObject("Slot frame", root).AddComponent<Image>();
         frame.Color = Color.Hex("#0B1118");
         frame.Size = new Vector2(300f, 300f);

@@ -50,7 +50,9 @@ internal sealed class FontLibrary : IDisposable
             var font = Rl.Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
             if (Rl.Raylib.IsFontValid(font) && font.Texture.Id != Rl.Raylib.GetFontDefault().Texture.Id)
             {
-                Rl.Raylib.SetTextureFilter(font.Texture, Rl.TextureFilter.Bilinear);
+                // Labels are drawn far smaller than the atlas, so mipmaps keep small text smooth.
+                Rl.Raylib.GenTextureMipmaps(ref font.Texture);
+                Rl.Raylib.SetTextureFilter(font.Texture, Rl.TextureFilter.Trilinear);
                 return (font, true, path);
             }
         }
