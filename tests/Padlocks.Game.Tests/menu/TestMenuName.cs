@@ -4,4 +4,5 @@ public enum TestMenuName
 {
     First = 0,
     Second = 1,
+    Third = 2,
 }

@@ -1,0 +1,5 @@
+namespace Padlocks.Game.Tests;
+
+public sealed class FirstView : BaseMenuView
+{
+}
