@@ -8,15 +8,13 @@ namespace Padlocks.Levels;
 /// <summary>Names, reads and writes the level, board and key files of a data folder.</summary>
 public static class LevelFiles
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     public static string LevelName(int number) => $"LevelDatas/LevelData_{number:D4}.json";
 
     public static string BoardName(int number) => $"BoardData/Board_{number:D4}.json";
 
     public static string KeyName(int number) => $"KeyData/KeyData_{number:D4}.json";
 
-    /// <summary>Reads a record; a missing or malformed file raises an error that says why.</summary>
+    /// <summary>Reads a record as the game does; a missing, empty or malformed file raises an error that says why.</summary>
     public static T Read<T>(string dataFolder, string name)
         where T : class
     {
@@ -26,8 +24,7 @@ public static class LevelFiles
             throw new FileNotFoundException($"{name} does not exist", path);
         }
 
-        return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
-            ?? throw new JsonException($"{name} holds no record");
+        return FileSystem.Load<T>(path) ?? throw new JsonException($"{name} holds no record");
     }
 
     public static void WriteLevel(string dataFolder, int number, WrapperLevelData level)

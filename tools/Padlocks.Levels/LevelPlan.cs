@@ -73,6 +73,8 @@ public static class LevelPlan
             MinSlotsNeeded = slots,
             SecondsPerCell = seconds,
             Seed = level < 10 ? 100 + level : -1,
+            Pitch = 20 + level * 7 % 16,
+            Yaw = (level % 2 == 0 ? 1 : -1) * (25 + level * 11 % 21),
         };
 
     private static List<PuzzleCell> Drawn(params (int X, int Y, int Z, GridPoint Facing, int Color)[] cells) =>

@@ -14,6 +14,10 @@ public sealed class LevelReport
 
     public bool IsSound => Faults.Count == 0;
 
+    /// <summary>The grid positions to tap, in order, to win the level; empty when none was found.</summary>
+    public IReadOnlyList<GridPoint> WinningTaps =>
+        Solution is { Outcome: SearchOutcome.Won } won ? [.. won.Taps.Select(t => Puzzle!.Cells[t].Position)] : [];
+
     public int Cells => Puzzle?.Cells.Count ?? 0;
 
     public int Colors => Puzzle?.Cells.Select(c => c.Color).Distinct().Count() ?? 0;
