@@ -27,6 +27,8 @@ internal sealed class DemoScene
 
     public Camera MainCamera { get; private set; } = null!;
 
+    public Mesh Padlock { get; private set; } = null!;
+
     public int Clicks => _clicks;
 
     public static DemoScene Build()
@@ -60,6 +62,7 @@ internal sealed class DemoScene
         light.Intensity = 0.9f;
 
         var padlock = PadlockMesh();
+        Padlock = padlock;
         var metal = new Material("Metal", Color.Hex("#C9CED6")) { Gloss = 0.8f };
         var hole = new Material("Keyhole", Color.Hex("#1E1E24")) { Gloss = 0.1f };
         for (var i = 0; i < Palette.Length; i++)

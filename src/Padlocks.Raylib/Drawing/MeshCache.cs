@@ -10,6 +10,9 @@ internal sealed class MeshCache : IDisposable
 
     public int Count => _uploaded.Count;
 
+    /// <summary>How many uploads there have been, counting re-uploads of changed meshes.</summary>
+    public int Uploads { get; private set; }
+
     public GpuMesh Get(Mesh mesh)
     {
         if (_uploaded.TryGetValue(mesh, out var gpu) && gpu.Version != mesh.Version)
@@ -21,6 +24,7 @@ internal sealed class MeshCache : IDisposable
         if (gpu is null)
         {
             gpu = GpuMesh.Upload(mesh);
+            Uploads++;
             _uploaded[mesh] = gpu;
         }
 

@@ -26,6 +26,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public int UploadedMeshes => _meshes.Count;
 
+    public int MeshUploads => _meshes.Uploads;
+
     public void Draw(World world)
     {
         var cameras = Camera.All;

@@ -94,6 +94,8 @@ public sealed class RaylibHost : IDisposable
 
     internal int UploadedMeshes => _scene.UploadedMeshes;
 
+    internal int MeshUploads => _scene.MeshUploads;
+
     public bool ShouldClose => _closeRequested || Rl.Raylib.WindowShouldClose();
 
     /// <summary>Saves the next drawn frame, as it appears in the window, to a PNG file.</summary>

@@ -61,6 +61,24 @@ public sealed class DemoWindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void Meshes_are_uploaded_once_and_again_only_when_they_change()
+    {
+        var demo = DemoScene.Build();
+        using var host = new RaylibHost(_world);
+        host.Run(10);
+        var first = host.MeshUploads;
+
+        host.Run(10);
+        Assert.Equal(first, host.MeshUploads);
+        Assert.Equal(host.UploadedMeshes, first);
+
+        demo.Padlock.MarkChanged();
+        host.Run(3);
+        Assert.Equal(first + 1, host.MeshUploads);
+        Assert.Equal(first, host.UploadedMeshes);
+    }
+
+    [DisplayFact]
     public void Opening_the_window_says_in_one_line_whether_there_is_sound_and_reports_no_error()
     {
         DemoScene.Build();
