@@ -9,7 +9,10 @@ public abstract class AbsMenuPresenter<TMenuName, TData, TMenu> : BaseSubscribab
     where TData : IMenuData
     where TMenu : Component, IMenu
 {
-    /// <summary>The held view; none before the first opening and after the view is destroyed.</summary>
+    /// <summary>
+    /// The held view: none before the first opening and after <see cref="DestroyView"/>. A view
+    /// destroyed from outside stays here, no longer alive, until the next opening replaces it.
+    /// </summary>
     protected TMenu? _view;
 
     /// <summary>Makes or returns this presenter's view; called only when no live view is held.</summary>
