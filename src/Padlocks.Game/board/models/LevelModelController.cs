@@ -1,0 +1,96 @@
+namespace Padlocks.Game;
+
+/// <summary>
+/// Holds the current level model and its countdown. On each request it throws the old pair away
+/// and builds a new model of the stored level with a paused timer, whose expiry reports the fail.
+/// When a record cannot be loaded it holds no model and announces nothing.
+/// </summary>
+public sealed class LevelModelController : BaseSubscribable
+{
+    private const float TimerBaseDuration = 1f;
+
+    [Inject]
+    private ISubscriber<LevelModelCreatEvent> _levelModelCreatEventSubscriber = null!;
+
+    [Inject]
+    private IPublisher<LevelModelCreatedEvent> _levelModelCreatedEventPublisher = null!;
+
+    [Inject]
+    private IPublisher<LevelFailEvent> _levelFailEventPublisher = null!;
+
+    [Inject]
+    private GameModel _gameModel = null!;
+
+    [Inject]
+    private ZellTimerFactory _zellTimerFactory = null!;
+
+    private LevelModel? _levelModel;
+
+    /// <summary>The level being played; none before the first level or after a failed load.</summary>
+    public LevelModel? LevelModel => _levelModel;
+
+    // Lives as long as the root scope, so it stays out of the disposable bag.
+    protected override void Subscriptions() => _levelModelCreatEventSubscriber.Subscribe(LevelModelCreat);
+
+    public void LevelModelCreat(LevelModelCreatEvent levelModelCreatEvent)
+    {
+        _zellTimerFactory.RemoveTimer<LevelTimer>(LevelTimer.TimerName);
+        _levelModel?.DisposeLevelModel();
+        _levelModel = null;
+
+        var levelModel = LoadLevelModel(_gameModel.Level);
+        if (levelModel is null)
+        {
+            return;
+        }
+
+        _levelModel = levelModel;
+        var timer = _zellTimerFactory.AddTimer<LevelTimer>(new TimerModel(LevelTimer.TimerName, TimerBaseDuration, 0));
+        levelModel.LevelTimer = timer;
+        timer.Pause();
+        timer.OnCompleteTimer(OnLevelTimeOut);
+        _levelModelCreatedEventPublisher.Publish(default);
+    }
+
+    private LevelModel? LoadLevelModel(int level)
+    {
+        var levelData = _gameModel.GetLevelData(level);
+        if (levelData is null)
+        {
+            return LoadFailed(_gameModel.GetLevelDataFileName(level));
+        }
+
+        var boardData = _gameModel.GetBoardData(levelData.BoardDataID);
+        if (boardData is null)
+        {
+            return LoadFailed(GameModel.GetBoardDataFileName(levelData.BoardDataID));
+        }
+
+        var keyData = _gameModel.GetKeyData(levelData.KeyDataID);
+        if (keyData is null)
+        {
+            return LoadFailed(GameModel.GetKeyDataFileName(levelData.KeyDataID));
+        }
+
+        return new LevelModel(levelData, boardData, keyData);
+    }
+
+    private static LevelModel? LoadFailed(string fileName)
+    {
+        GameConsole.LogError("Level not created: " + fileName + " could not be loaded");
+        return null;
+    }
+
+    private void OnLevelTimeOut(string timerId)
+    {
+        var levelModel = _levelModel;
+        if (levelModel is null)
+        {
+            return;
+        }
+
+        var failType = levelModel.GetEmptySlots().Count > 0 ? FailType.TimeIsOut : FailType.TimeAndSlot;
+        _levelFailEventPublisher.Publish(new LevelFailEvent(failType));
+        levelModel.IsLevelStarted = false;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Padlocks.Game.Tests;
+
+/// <summary>Small scene views and keys with the parts the board models drive.</summary>
+public static class BoardViews
+{
+    public static BaseCellItem Cell(string name = "cell")
+    {
+        var root = new GameObject(name);
+        var cell = root.AddComponent<BaseCellItem>();
+        cell.DirectionObject = Child(root, "padlock");
+        cell.CloseObject = Child(root, "cover");
+        cell.ConnectObject = Child(root, "connector");
+        cell.BodyRenderer = cell.DirectionObject.AddComponent<MeshRenderer>();
+        cell.BodyRenderer.Materials = [new Material { Name = "unset" }];
+        cell.OpenAnimator = cell.DirectionObject.AddComponent<Animator>();
+        return cell;
+    }
+
+    /// <summary>A normal cell model bound to a fresh view at the grid position.</summary>
+    public static NormalCellItemModel NormalCell(Vector3 gridPosition)
+    {
+        var model = new NormalCellItemModel { GridPosition = gridPosition };
+        var view = Cell();
+        view.ReInitialize(model);
+        view.Transform.Position = gridPosition;
+        return model;
+    }
+
+    public static KeyObject Key()
+    {
+        var root = new GameObject("key");
+        var key = root.AddComponent<KeyObject>();
+        key.keyBody = Child(root, "body");
+        key.rotateObject = Child(key.keyBody, "bit");
+        return key;
+    }
+
+    public static MasterKeyObject MasterKey()
+    {
+        var root = new GameObject("master key");
+        var masterKey = root.AddComponent<MasterKeyObject>();
+        masterKey.obj = Child(root, "visual");
+        return masterKey;
+    }
+
+    public static GoalItem Goal()
+    {
+        var root = new GameObject("goal");
+        var goal = root.AddComponent<GoalItem>();
+        goal.HorizontalLG = Child(root, "row");
+        var template = GameObject.CreateTemplate("key image");
+        var image = template.AddComponent<KeyImageObject>();
+        image.KeyImage = Child(template, "picture").AddComponent<Image>();
+        goal.KeyImageObjectPrefab = image;
+        return goal;
+    }
+
+    public static SlotItem Slot()
+    {
+        var root = new GameObject("slot");
+        var slot = root.AddComponent<SlotItem>();
+        slot.RawImage = root.AddComponent<RawImage>();
+        return slot;
+    }
+
+    public static ParticleBurst Blast()
+    {
+        var template = GameObject.CreateTemplate("blast");
+        return template.AddComponent<ParticleBurst>();
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        return child;
+    }
+}
