@@ -14,7 +14,7 @@ public sealed class LevelLoadingTests
     public void A_level_number_loads_its_record_through_the_level_loop(int level, int record)
     {
         using var host = new HeadlessHost();
-        using var files = new LevelFiles();
+        using var files = new TestDataFolder();
         foreach (var number in Enumerable.Range(1, 24))
         {
             files.Level(number);
@@ -33,7 +33,7 @@ public sealed class LevelLoadingTests
     public void A_loaded_level_record_holds_every_field_of_its_file()
     {
         using var host = new HeadlessHost();
-        using var files = new LevelFiles();
+        using var files = new TestDataFolder();
         files.Level(3, boardId: 12, keyId: 9);
 
         var loaded = new GameModel().GetLevelData(3)!;
@@ -50,7 +50,7 @@ public sealed class LevelLoadingTests
     public void A_level_file_that_is_missing_empty_or_malformed_gives_no_record(string? text)
     {
         using var host = new HeadlessHost();
-        using var files = new LevelFiles();
+        using var files = new TestDataFolder();
         if (text is not null)
         {
             files.Write("LevelDatas/LevelData_0005.json", text);
@@ -63,7 +63,7 @@ public sealed class LevelLoadingTests
     public void A_malformed_level_file_keeps_the_last_record_and_an_empty_one_clears_it()
     {
         using var host = new HeadlessHost();
-        using var files = new LevelFiles();
+        using var files = new TestDataFolder();
         files.Level(1).Write("LevelDatas/LevelData_0002.json", "{{").Write("LevelDatas/LevelData_0003.json", "");
         var model = new GameModel();
         var first = model.GetLevelData(1);
@@ -83,7 +83,7 @@ public sealed class LevelLoadingTests
     public void A_board_or_key_file_that_is_missing_empty_or_malformed_gives_no_record(string? text)
     {
         using var host = new HeadlessHost();
-        using var files = new LevelFiles();
+        using var files = new TestDataFolder();
         if (text is not null)
         {
             files.Write("BoardData/Board_0014.json", text).Write("KeyData/KeyData_0014.json", text);
@@ -99,7 +99,7 @@ public sealed class LevelLoadingTests
     public void Board_and_key_records_load_by_their_four_digit_numbers_without_a_log_line()
     {
         using var host = new HeadlessHost();
-        using var files = new LevelFiles();
+        using var files = new TestDataFolder();
         files.Board(7, cells: 3).Keys(12345, 4, 1, 1);
         var model = new GameModel();
         host.World.Console.Clear();

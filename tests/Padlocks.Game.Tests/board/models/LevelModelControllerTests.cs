@@ -9,7 +9,7 @@ public sealed class LevelModelControllerTests
         public Level()
         {
             Host = new HeadlessHost();
-            Files = new LevelFiles();
+            Files = new TestDataFolder();
             var builder = new ContainerBuilder();
             var options = builder.RegisterMessageBus();
             builder.RegisterMessageBroker<LevelModelCreatEvent>(options);
@@ -29,7 +29,7 @@ public sealed class LevelModelControllerTests
 
         public HeadlessHost Host { get; }
 
-        public LevelFiles Files { get; }
+        public TestDataFolder Files { get; }
 
         public int Created { get; private set; }
 
