@@ -5,6 +5,7 @@ using Padlocks.Levels;
 var usage = """
     usage: levels generate <data folder> [level ...]   make the planned levels and write those proven sound
            levels check <data folder>                  check every level the loop reaches and list them
+           levels show <data folder> <level>           draw a level's board, its keys and a winning sequence of taps
     """;
 if (args.Length < 2)
 {
@@ -46,6 +47,16 @@ switch (args[0])
         var faults = reports.SelectMany(r => r.Faults).ToList();
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
+    case "show" when args.Length == 3:
+        var shown = new LevelChecker(rules).Check(dataFolder, int.Parse(args[2], CultureInfo.InvariantCulture));
+        if (shown.Puzzle is not null)
+        {
+            Console.Write(BoardPicture.Draw(shown.Puzzle));
+            Console.WriteLine("taps " + string.Join(' ', shown.WinningTaps));
+        }
+
+        shown.Faults.ForEach(Console.Error.WriteLine);
+        return shown.IsSound ? 0 : 1;
     default:
         Console.Error.WriteLine(usage);
         return 2;

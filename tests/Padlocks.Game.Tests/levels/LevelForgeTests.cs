@@ -9,6 +9,9 @@ public sealed class LevelForgeTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(8)]
+    [InlineData(15)]
+    [InlineData(24)]
     public void The_forge_writes_exactly_the_shipped_files_of_a_planned_level(int number)
     {
         var folder = Path.Combine(Path.GetTempPath(), "padlocks-forge-" + Guid.NewGuid().ToString("N"));
