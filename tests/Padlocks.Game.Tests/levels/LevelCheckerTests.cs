@@ -13,6 +13,8 @@ public sealed class LevelCheckerTests
     [InlineData("colour outside the palette", "has colour 8, outside the palette of 8 colours")]
     [InlineData("unknown cell type", "has the unknown CellType 2")]
     [InlineData("pair pointing nowhere", "is joined to a position that holds no cell")]
+    [InlineData("closed half of a pair", "a closed cell cannot be half of a pair")]
+    [InlineData("pair facing its partner", "face each other's place, so the pair can never leave")]
     [InlineData("empty key list", "the key list is empty")]
     [InlineData("missing key", "the key list holds")]
     [InlineData("padlocks facing each other", "no sequence of taps wins it with 7 slots")]
@@ -43,6 +45,18 @@ public sealed class LevelCheckerTests
             case "pair pointing nowhere":
                 cells[0].CellConnected = 1;
                 cells[0].CellConnectedPosition = [99, 99, 99];
+                break;
+            case "closed half of a pair":
+                var (closed, open) = AdjacentPair(cells);
+                closed.CellType = 1;
+                closed.CellConnected = 1;
+                closed.CellConnectedPosition = [.. open.CellPosition!];
+                break;
+            case "pair facing its partner":
+                var (facing, partner) = AdjacentPair(cells);
+                facing.CellConnected = 1;
+                facing.CellConnectedPosition = [.. partner.CellPosition!];
+                facing.CellDirection = [.. Step(facing, partner)];
                 break;
             case "empty key list":
                 keys.KeyID = [];
@@ -78,6 +92,23 @@ public sealed class LevelCheckerTests
         var report = Checker.Check(1, level, board, keys);
 
         Assert.Contains("Level 1: the tutorial's tap on (0, 0, 0) should have opened the padlock but it was parked", report.Faults);
+    }
+
+    [Fact]
+    public void A_pair_written_in_both_of_its_entries_is_one_sound_pair()
+    {
+        var (level, board, keys) = Read(4);
+        var (one, other) = AdjacentPair(board.CellData!);
+        var (onePlace, otherPlace) = (one.CellPosition!.ToArray(), other.CellPosition!.ToArray());
+        one.CellDirection = [.. Step(other, one)];
+        other.CellDirection = [.. Step(one, other)];
+        (one.CellConnected, one.CellConnectedPosition) = (1, [.. otherPlace]);
+        (other.CellConnected, other.CellConnectedPosition) = (1, [.. onePlace]);
+
+        var report = Checker.Check(4, level, board, keys);
+
+        Assert.DoesNotContain(report.Faults, f => f.Contains("pair", StringComparison.Ordinal));
+        Assert.Equal(1, report.Pairs);
     }
 
     [Theory]
