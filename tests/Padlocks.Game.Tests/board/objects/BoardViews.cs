@@ -3,9 +3,9 @@ namespace Padlocks.Game.Tests;
 /// <summary>Small scene views and keys with the parts the board models drive.</summary>
 public static class BoardViews
 {
-    public static BaseCellItem Cell(string name = "cell")
+    public static BaseCellItem Cell(bool template = false)
     {
-        var root = new GameObject(name);
+        var root = Root("cell", template);
         var cell = root.AddComponent<BaseCellItem>();
         cell.DirectionObject = Child(root, "padlock");
         cell.CloseObject = Child(root, "cover");
@@ -43,21 +43,21 @@ public static class BoardViews
         return masterKey;
     }
 
-    public static GoalItem Goal()
+    public static GoalItem Goal(bool template = false)
     {
-        var root = new GameObject("goal");
+        var root = Root("goal", template);
         var goal = root.AddComponent<GoalItem>();
         goal.HorizontalLG = Child(root, "row");
-        var template = GameObject.CreateTemplate("key image");
-        var image = template.AddComponent<KeyImageObject>();
-        image.KeyImage = Child(template, "picture").AddComponent<Image>();
+        var imageTemplate = GameObject.CreateTemplate("key image");
+        var image = imageTemplate.AddComponent<KeyImageObject>();
+        image.KeyImage = Child(imageTemplate, "picture").AddComponent<Image>();
         goal.KeyImageObjectPrefab = image;
         return goal;
     }
 
-    public static SlotItem Slot()
+    public static SlotItem Slot(bool template = false)
     {
-        var root = new GameObject("slot");
+        var root = Root("slot", template);
         var slot = root.AddComponent<SlotItem>();
         slot.RawImage = root.AddComponent<RawImage>();
         return slot;
@@ -68,6 +68,9 @@ public static class BoardViews
         var template = GameObject.CreateTemplate("blast");
         return template.AddComponent<ParticleBurst>();
     }
+
+    private static GameObject Root(string name, bool template) =>
+        template ? GameObject.CreateTemplate(name) : new GameObject(name);
 
     private static GameObject Child(GameObject parent, string name)
     {
