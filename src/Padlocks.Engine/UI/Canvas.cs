@@ -2,8 +2,8 @@ namespace Padlocks.Engine;
 
 /// <summary>
 /// A screen-space canvas. Its children are placed in canvas units with the origin at the bottom
-/// left; the canvas scales so that its reference height fills the window's height, so the visible
-/// width in canvas units follows the window's aspect.
+/// left. The whole reference area always fits the window at its own aspect, centred, so a
+/// window of another shape shows margins rather than cutting or stretching the layout.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -17,22 +17,37 @@ public sealed class Canvas : Component
     {
         get
         {
-            var height = Screen.Height;
-            return height > 0 && ReferenceResolution.Y > 0 ? height / ReferenceResolution.Y : 1f;
+            if (Screen.Width <= 0 || Screen.Height <= 0 || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0)
+            {
+                return 1f;
+            }
+
+            return MathF.Min(Screen.Width / ReferenceResolution.X, Screen.Height / ReferenceResolution.Y);
         }
     }
 
-    /// <summary>The visible area in canvas units: the reference height and the width the window allows.</summary>
-    public Vector2 Size => new(Screen.Width / ScaleFactor, Screen.Height / ScaleFactor);
+    /// <summary>Where the canvas's bottom-left corner sits on the screen, in pixels.</summary>
+    public Vector2 ScreenOffset
+    {
+        get
+        {
+            var drawn = ReferenceResolution * ScaleFactor;
+            return new Vector2(MathF.Max(0f, (Screen.Width - drawn.X) / 2f), MathF.Max(0f, (Screen.Height - drawn.Y) / 2f));
+        }
+    }
 
-    public Vector2 ScreenToCanvas(Vector2 screen) => screen / ScaleFactor;
+    /// <summary>The area in canvas units that layouts fill: always the reference resolution.</summary>
+    public Vector2 Size => ReferenceResolution;
 
-    public Vector2 CanvasToScreen(Vector2 canvas) => canvas * ScaleFactor;
+    public Vector2 ScreenToCanvas(Vector2 screen) => (screen - ScreenOffset) / ScaleFactor;
+
+    public Vector2 CanvasToScreen(Vector2 canvas) => canvas * ScaleFactor + ScreenOffset;
 
     /// <summary>A rectangle in canvas units as screen pixels.</summary>
     public Rect CanvasToScreen(Rect canvas)
     {
         var scale = ScaleFactor;
-        return new Rect(canvas.X * scale, canvas.Y * scale, canvas.Width * scale, canvas.Height * scale);
+        var offset = ScreenOffset;
+        return new Rect(canvas.X * scale + offset.X, canvas.Y * scale + offset.Y, canvas.Width * scale, canvas.Height * scale);
     }
 }

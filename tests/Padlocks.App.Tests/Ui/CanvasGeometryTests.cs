@@ -9,10 +9,10 @@ public sealed class CanvasGeometryTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    [InlineData(1200, 800)]
-    public void A_canvas_rectangle_lands_in_the_window_scaled_to_its_height_and_flipped_top_down(int width, int height)
+    [InlineData(540, 960, 0f)]
+    [InlineData(1080, 1920, 0f)]
+    [InlineData(1200, 800, 375f)]
+    public void A_canvas_rectangle_lands_in_the_window_scaled_to_its_height_and_flipped_top_down(int width, int height, float marginX)
     {
         _host.World.Screen.Width = width;
         _host.World.Screen.Height = height;
@@ -21,7 +21,7 @@ public sealed class CanvasGeometryTests : IDisposable
 
         var window = CanvasGeometry.ToWindow(canvas.CanvasToScreen(new Rect(100f, 1720f, 300f, 200f)), height);
 
-        Assert.Equal(100f * scale, window.X, 3);
+        Assert.Equal(marginX + 100f * scale, window.X, 3);
         Assert.Equal(0f, window.Y, 3);
         Assert.Equal(300f * scale, window.Width, 3);
         Assert.Equal(200f * scale, window.Height, 3);

@@ -3,11 +3,12 @@ namespace Padlocks.Engine.Tests;
 public sealed class CanvasTests
 {
     [Theory]
-    [InlineData(540, 960, 0.5f, 1080)]
-    [InlineData(1080, 1920, 1f, 1080)]
-    [InlineData(720, 960, 0.5f, 1440)]
-    [InlineData(600, 1600, 0.8333333f, 720)]
-    public void The_canvas_matches_the_screen_height(int width, int height, float scale, float canvasWidth)
+    [InlineData(540, 960, 0.5f, 0f, 0f)]
+    [InlineData(1080, 1920, 1f, 0f, 0f)]
+    [InlineData(720, 960, 0.5f, 90f, 0f)]
+    [InlineData(600, 1600, 0.5555556f, 0f, 266.66666f)]
+    [InlineData(900, 600, 0.3125f, 281.25f, 0f)]
+    public void The_canvas_fits_the_window_at_its_own_aspect_with_margins(int width, int height, float scale, float marginX, float marginY)
     {
         using var host = new HeadlessHost();
         host.World.Screen.Width = width;
@@ -15,9 +16,10 @@ public sealed class CanvasTests
         var canvas = UiFixture.Canvas();
 
         Assert.Equal(scale, canvas.ScaleFactor, 5);
-        Assert.Equal(new Vector2(canvasWidth, 1920), canvas.Size, new ApproximateVectorComparer());
+        Assert.Equal(new Vector2(1080, 1920), canvas.Size, new ApproximateVectorComparer());
+        Assert.Equal(new Vector2(marginX, marginY), canvas.CanvasToScreen(Vector2.Zero), new ApproximateVectorComparer());
         var point = new Vector2(300, 1500);
-        Assert.Equal(point * scale, canvas.CanvasToScreen(point), new ApproximateVectorComparer());
+        Assert.Equal(point * scale + new Vector2(marginX, marginY), canvas.CanvasToScreen(point), new ApproximateVectorComparer());
         Assert.Equal(point, canvas.ScreenToCanvas(canvas.CanvasToScreen(point)), new ApproximateVectorComparer());
     }
 

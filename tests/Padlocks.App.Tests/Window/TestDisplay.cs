@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Padlocks.Raylib;
+
+namespace Padlocks.App.Tests;
+
+/// <summary>
+/// Makes sure window tests have a display: the one the session has, else a virtual X server
+/// started for this test run (and stopped when it ends), else a reason to skip.
+/// </summary>
+internal static class TestDisplay
+{
+    private static readonly Lazy<string?> SkipReasonOnce = new(Prepare);
+
+    /// <summary>Null when a display is available; otherwise why window tests cannot run.</summary>
+    public static string? SkipReason => SkipReasonOnce.Value;
+
+    private static string? Prepare()
+    {
+        if (RaylibHost.DisplayAvailable)
+        {
+            return null;
+        }
+
+        var xvfb = FindOnPath("Xvfb");
+        if (xvfb is null)
+        {
+            return "No display: DISPLAY is not set and Xvfb is not installed (run under xvfb-run -a, or install xvfb).";
+        }
+
+        for (var number = 90; number < 140; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            {
+                continue;
+            }
+
+            var server = StartServer(xvfb, number);
+            if (server is null)
+            {
+                continue;
+            }
+
+            var display = $":{number}";
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            // The native window library reads the process environment, not .NET's copy of it.
+            _ = SetNativeEnvironment("DISPLAY", display, 1);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(server);
+            return null;
+        }
+
+        return "No display: DISPLAY is not set and a virtual X server could not be started.";
+    }
+
+    private static Process? StartServer(string xvfb, int number)
+    {
+        var start = new ProcessStartInfo(xvfb, $":{number} -screen 0 1280x1024x24 -nolisten tcp")
+        {
+            UseShellExecute = false,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        var server = Process.Start(start);
+        if (server is null)
+        {
+            return null;
+        }
+
+        server.ErrorDataReceived += (_, _) => { };
+        server.OutputDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        server.BeginOutputReadLine();
+
+        var socket = $"/tmp/.X11-unix/X{number}";
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            if (server.HasExited)
+            {
+                return null;
+            }
+
+            if (File.Exists(socket))
+            {
+                return server;
+            }
+
+            Thread.Sleep(50);
+        }
+
+        Stop(server);
+        return null;
+    }
+
+    private static void Stop(Process server)
+    {
+        try
+        {
+            if (!server.HasExited)
+            {
+                server.Kill();
+            }
+        }
+        catch (InvalidOperationException)
+        {
+        }
+    }
+
+    private static string? FindOnPath(string program)
+    {
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        return path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv", BestFitMapping = false, ThrowOnUnmappableChar = true)]
+    private static extern int SetNativeEnvironment([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+}
