@@ -45,6 +45,14 @@ public sealed class LevelModelControllerTests
 
         public void Create() => _resolver.Resolve<IPublisher<LevelModelCreatEvent>>().Publish(default);
 
+        /// <summary>Creates level 1 from a complete set of files.</summary>
+        public LevelModel CreatePlayable()
+        {
+            Files.Playable(1);
+            Create();
+            return Controller.LevelModel!;
+        }
+
         public void Dispose()
         {
             _resolver.Dispose();
@@ -64,11 +72,8 @@ public sealed class LevelModelControllerTests
     public void The_first_level_gets_a_model_of_its_records_with_a_paused_one_second_timer()
     {
         using var level = new Level();
-        level.Files.Playable(1);
+        var model = level.CreatePlayable();
 
-        level.Create();
-
-        var model = level.Controller.LevelModel!;
         Assert.Equal(1, level.Created);
         Assert.Equal(1, model.LevelData.LevelTime);
         Assert.Equal(2, model.BoardData.CellData!.Count);
@@ -94,8 +99,7 @@ public sealed class LevelModelControllerTests
     public void A_timer_that_is_never_resumed_never_times_out()
     {
         using var level = new Level();
-        level.Files.Playable(1);
-        level.Create();
+        level.CreatePlayable();
 
         level.Host.RunFor(5f);
 
@@ -106,9 +110,7 @@ public sealed class LevelModelControllerTests
     public void A_level_time_of_thirty_seconds_expires_thirty_one_seconds_after_the_timer_resumes()
     {
         using var level = new Level();
-        level.Files.Playable(1);
-        level.Create();
-        var model = level.Controller.LevelModel!;
+        var model = level.CreatePlayable();
         model.SlotItemModels.Add(Slot(isEmpty: true));
         model.SetLevelTime(30);
 
@@ -128,9 +130,7 @@ public sealed class LevelModelControllerTests
     public void A_time_out_fails_by_whether_a_slot_is_free_and_ends_play(bool[] slotsEmpty, FailType expected)
     {
         using var level = new Level();
-        level.Files.Playable(1);
-        level.Create();
-        var model = level.Controller.LevelModel!;
+        var model = level.CreatePlayable();
         model.SlotItemModels.AddRange(slotsEmpty.Select(Slot));
         model.IsLevelStarted = true;
 
@@ -147,9 +147,7 @@ public sealed class LevelModelControllerTests
     public void A_restart_builds_a_fresh_model_and_timer_and_the_old_timer_never_reports()
     {
         using var level = new Level();
-        level.Files.Playable(1);
-        level.Create();
-        var old = level.Controller.LevelModel!;
+        var old = level.CreatePlayable();
         var oldMasterKey = BoardViews.MasterKey();
         old.Masterkey.Add(oldMasterKey);
         old.ResumeLevelTimer();
@@ -176,9 +174,7 @@ public sealed class LevelModelControllerTests
     public void A_level_whose_records_cannot_be_loaded_leaves_no_model_and_announces_nothing(string missing, string named)
     {
         using var level = new Level();
-        level.Files.Playable(1);
-        level.Create();
-        var old = level.Controller.LevelModel!;
+        var old = level.CreatePlayable();
         var oldMasterKey = BoardViews.MasterKey();
         old.Masterkey.Add(oldMasterKey);
         level.Files.Delete(missing);
