@@ -77,7 +77,7 @@ public sealed class LevelModelController : BaseSubscribable
 
     private static LevelModel? LoadFailed(string fileName)
     {
-        GameConsole.LogError("Level not created: " + fileName + " could not be loaded");
+        GameConsole.LogError("Level not created: " + fileName + ".json could not be loaded");
         return null;
     }
 

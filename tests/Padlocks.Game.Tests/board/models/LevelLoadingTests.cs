@@ -112,4 +112,19 @@ public sealed class LevelLoadingTests
         Assert.Equal([4, 1, 1], keys.KeyID!);
         Assert.Empty(host.World.Console.History);
     }
+
+    [Fact]
+    public void Saved_levels_go_to_the_level_folder_under_the_given_name_and_load_back()
+    {
+        using var host = new HeadlessHost();
+        using var files = new TestDataFolder();
+        var model = new GameModel();
+
+        model.SaveData("LevelData_0005", new WrapperLevelData { Seed = 8, LevelTime = 31, RotationValue = [1, 2] });
+
+        var saved = model.GetLevelData(5)!;
+        Assert.Equal((8, 31), (saved.Seed, saved.LevelTime));
+        var path = Path.Combine(files.Root, "LevelDatas/LevelData_0005.json");
+        Assert.Contains(host.World.Console.History, line => line.Message == "Save path = " + path);
+    }
 }

@@ -168,10 +168,10 @@ public sealed class LevelModelControllerTests
     }
 
     [Theory]
-    [InlineData("LevelDatas/LevelData_0001.json", "LevelDatas/LevelData_0001")]
-    [InlineData("BoardData/Board_0001.json", "BoardData/Board_0001")]
-    [InlineData("KeyData/KeyData_0001.json", "KeyData/KeyData_0001")]
-    public void A_level_whose_records_cannot_be_loaded_leaves_no_model_and_announces_nothing(string missing, string named)
+    [InlineData("LevelDatas/LevelData_0001.json")]
+    [InlineData("BoardData/Board_0001.json")]
+    [InlineData("KeyData/KeyData_0001.json")]
+    public void A_level_whose_records_cannot_be_loaded_leaves_no_model_and_announces_nothing(string missing)
     {
         using var level = new Level();
         var old = level.CreatePlayable();
@@ -190,7 +190,7 @@ public sealed class LevelModelControllerTests
         Assert.Equal(1, level.Created);
         Assert.Empty(level.Fails);
         var error = Assert.Single(level.Host.World.Console.History, line => line.Level == LogLevel.Error);
-        Assert.Contains(named, error.Message, StringComparison.Ordinal);
+        Assert.Contains(missing, error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
