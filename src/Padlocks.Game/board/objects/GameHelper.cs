@@ -12,6 +12,12 @@ public sealed class GameHelper : Component
     /// <summary>Seconds of the board's fly-in, and of the board build's wait.</summary>
     public float LevelStartCellCreatDuration = 1f;
 
+    /// <summary>Template of the coloured key.</summary>
+    public KeyObject KeyObjectPrefab = null!;
+
+    /// <summary>Template of the key for colour id -1.</summary>
+    public KeyObject KeyObjectMasterPrefab = null!;
+
     public List<Material> CellMaterials = [];
 
     public List<Material> CellDarkMaterials = [];
@@ -42,6 +48,9 @@ public sealed class GameHelper : Component
     /// <summary>One render texture per slot index; at least <see cref="SlotCount"/> of them.</summary>
     public List<RenderTexture> SlotRenderTextures = [];
 
+    /// <summary>Template of the master key made once per slot.</summary>
+    public MasterKeyObject MasterKey = null!;
+
     /// <summary>Seconds of level time per board cell when the level record gives none.</summary>
     public int LevelTimeMultiplier = 12;
 
@@ -57,6 +66,22 @@ public sealed class GameHelper : Component
 
     /// <summary>The first level number whose level timer runs.</summary>
     public int LevelTimerOpenLevel = 3;
+
+    /// <summary>
+    /// A new key without a parent, owned by the caller: the gold key as it is for colour id -1,
+    /// otherwise the coloured key in that colour's key material.
+    /// </summary>
+    public KeyObject GetKey(int colorId)
+    {
+        if (colorId == -1)
+        {
+            return GameObject.Instantiate(KeyObjectMasterPrefab);
+        }
+
+        var key = GameObject.Instantiate(KeyObjectPrefab);
+        key.SetMaterial(KeyMaterials[colorId]);
+        return key;
+    }
 
     public int GetPlayOnPrice(FailType failType) => failType switch
     {

@@ -1,14 +1,18 @@
 namespace Padlocks.Game;
 
-/// <summary>The pooled view of the goal panel: a row of key images. Bound two-way to its goal model.</summary>
+/// <summary>The pooled view of the goal panel: a row of key images. Bound both ways to its goal model.</summary>
 public sealed class GoalItem : Component, ISpawnItem<GoalItemModel>
 {
     /// <summary>The layout row that holds the key images.</summary>
-    public GameObject HorizontalLG = null!;
+    internal GameObject _horizontalLG = null!;
 
-    public KeyImageObject KeyImageObjectPrefab = null!;
+    internal KeyImageObject _keyImageObjectPrefab = null!;
+
+    internal Image _image = null!;
 
     public GoalItemModel ItemModel { get; set; } = null!;
+
+    public GameObject KeyRow => _horizontalLG;
 
     public void SetActive(bool isActive) => GameObject.SetActive(isActive);
 
@@ -18,13 +22,18 @@ public sealed class GoalItem : Component, ISpawnItem<GoalItemModel>
         itemModel.Item = this;
     }
 
+    public void Dispose()
+    {
+    }
+
     /// <summary>One key image per entry, in order, side by side in the row.</summary>
     public List<KeyImageObject> CreateForm(List<GoalCreatData> keys)
     {
+        ArgumentNullException.ThrowIfNull(keys);
         var images = new List<KeyImageObject>(keys.Count);
         foreach (var key in keys)
         {
-            var image = GameObject.Instantiate(KeyImageObjectPrefab, HorizontalLG.Transform);
+            var image = GameObject.Instantiate(_keyImageObjectPrefab, _horizontalLG.Transform);
             image.KeyImage.Sprite = key.KeySprite;
             image.ColorID = key.ColorId;
             images.Add(image);
@@ -38,9 +47,5 @@ public sealed class GoalItem : Component, ISpawnItem<GoalItemModel>
     {
         ItemModel = null!;
         GameObject.SetActive(false);
-    }
-
-    public void Dispose()
-    {
     }
 }

@@ -1,6 +1,6 @@
 namespace Padlocks.Game;
 
-/// <summary>One key picture of the goal panel, with its colour and whether the goal may still hand it out.</summary>
+/// <summary>One key picture of the goal panel: the colour it opens and whether the goal may still hand it out.</summary>
 public sealed class KeyImageObject : Component
 {
     public Image KeyImage = null!;
@@ -9,7 +9,11 @@ public sealed class KeyImageObject : Component
 
     public bool IsUsable = true;
 
-    /// <summary>Stops the picture's tweens where they are, then destroys the key image.</summary>
+    /// <summary>Shrinks the picture away; completes when it has gone.</summary>
+    public GameTask CloseKey(float duration) =>
+        KeyImage.Transform.ScaleTo(Vector3.Zero, duration).SetEase(Ease.InBack).AwaitCompletion();
+
+    /// <summary>Stops the picture where it is and destroys the key image at the end of the frame.</summary>
     public void DisposeKey()
     {
         KeyImage.Transform.KillTweens();

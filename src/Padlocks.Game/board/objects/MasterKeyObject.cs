@@ -3,19 +3,18 @@ namespace Padlocks.Game;
 /// <summary>The master key over a slot, which grows in and shrinks out.</summary>
 public sealed class MasterKeyObject : Component
 {
-    private const float ScaleDuration = 0.35f;
+    private const float ScaleSeconds = 0.35f;
     private const float ShownScale = 1.4f;
 
-    /// <summary>The visual that is scaled.</summary>
     public GameObject obj = null!;
 
-    public async GameTask ScaleOneAnimation() =>
-        await obj.Transform.ScaleTo(ShownScale, ScaleDuration).SetEase(Ease.OutBack).AwaitCompletion();
+    public GameTask ScaleOneAnimation() =>
+        obj.Transform.ScaleTo(new Vector3(ShownScale), ScaleSeconds).SetEase(Ease.OutBack).AwaitCompletion();
 
-    public async GameTask ScaleZeroAnimation() =>
-        await obj.Transform.ScaleTo(0f, ScaleDuration).SetEase(Ease.InBack).AwaitCompletion();
+    public GameTask ScaleZeroAnimation() =>
+        obj.Transform.ScaleTo(Vector3.Zero, ScaleSeconds).SetEase(Ease.InBack).AwaitCompletion();
 
-    /// <summary>Stops the visual's tweens where they are, then destroys the master key.</summary>
+    /// <summary>Stops the key where it is and destroys it at the end of the frame.</summary>
     public void DisposeKey()
     {
         obj.Transform.KillTweens();

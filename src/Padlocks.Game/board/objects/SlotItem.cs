@@ -1,11 +1,15 @@
 namespace Padlocks.Game;
 
-/// <summary>The pooled view of a slot: it shows what the slot's camera renders. Bound two-way to its slot model.</summary>
+/// <summary>The pooled view of a slot: a frame around what the slot's camera renders. Bound both ways to its slot model.</summary>
 public sealed class SlotItem : Component, ISpawnItem<SlotItemModel>
 {
-    public RawImage RawImage = null!;
+    internal Image _image = null!;
+
+    internal RawImage _rawImage = null!;
 
     public SlotItemModel ItemModel { get; set; } = null!;
+
+    public RawImage RawImage => _rawImage;
 
     public void SetActive(bool isActive) => GameObject.SetActive(isActive);
 
@@ -15,9 +19,9 @@ public sealed class SlotItem : Component, ISpawnItem<SlotItemModel>
         itemModel.Item = this;
     }
 
-    public void SetRenderTexture(RenderTexture renderTexture) => RawImage.Texture = renderTexture;
-
     public void Dispose()
     {
     }
+
+    public void SetRenderTexture(RenderTexture renderTexture) => _rawImage.Texture = renderTexture;
 }

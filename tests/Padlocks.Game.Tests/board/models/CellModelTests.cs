@@ -121,7 +121,7 @@ public sealed class CellModelTests
         Assert.Equal(5, closed.ColorID);
         Assert.True(view.CloseObject.ActiveSelf);
         Assert.False(view.DirectionObject.ActiveSelf);
-        Assert.Equal("unset", view.BodyRenderer.Materials[0].Name);
+        Assert.Equal("unset", view._renderer.Materials[0].Name);
         Assert.False(((BaseCellItemModel)closed) is ITapableCellModel);
     }
 
@@ -134,7 +134,7 @@ public sealed class CellModelTests
         cell.SetColorID(2, new Material { Name = "blue" }, new Material { Name = "dark blue" });
 
         Assert.Equal(2, cell.ColorID);
-        Assert.Equal("blue", cell.BaseCellItem.BodyRenderer.Materials[0].Name);
+        Assert.Equal("blue", cell.BaseCellItem._renderer.Materials[0].Name);
         Assert.True(cell.BaseCellItem.DirectionObject.ActiveSelf);
         Assert.False(cell.BaseCellItem.CloseObject.ActiveSelf);
     }

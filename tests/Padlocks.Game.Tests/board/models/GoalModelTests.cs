@@ -44,7 +44,7 @@ public sealed class GoalModelTests
         var image = Assert.Single(goal.KeyImageObjects);
         Assert.Equal((6, true), (image.ColorID, image.IsUsable));
         Assert.Same(sprite, image.KeyImage.Sprite);
-        Assert.Same(goal.Item.HorizontalLG.Transform, image.Transform.Parent);
+        Assert.Same(goal.Item.KeyRow.Transform, image.Transform.Parent);
     }
 
     [Fact]

@@ -9,10 +9,11 @@ public static class BoardViews
         var cell = root.AddComponent<BaseCellItem>();
         cell.DirectionObject = Child(root, "padlock");
         cell.CloseObject = Child(root, "cover");
-        cell.ConnectObject = Child(root, "connector");
-        cell.BodyRenderer = cell.DirectionObject.AddComponent<MeshRenderer>();
-        cell.BodyRenderer.Materials = [new Material { Name = "unset" }];
-        cell.OpenAnimator = cell.DirectionObject.AddComponent<Animator>();
+        cell._connectObject = Child(root, "connector");
+        cell._renderer = cell.DirectionObject.AddComponent<MeshRenderer>();
+        cell._renderer.Materials = [new Material { Name = "unset" }];
+        cell._animator = cell.DirectionObject.AddComponent<Animator>();
+        cell._closeAnimator = root.AddComponent<Animator>();
         return cell;
     }
 
@@ -30,8 +31,9 @@ public static class BoardViews
     {
         var root = new GameObject("key");
         var key = root.AddComponent<KeyObject>();
-        key.keyBody = Child(root, "body");
-        key.rotateObject = Child(key.keyBody, "bit");
+        key.rotateObject = Child(root, "turn");
+        key.keyBody = Child(key.rotateObject, "body");
+        key.keyRenderer = key.keyBody.AddComponent<MeshRenderer>();
         return key;
     }
 
@@ -47,11 +49,11 @@ public static class BoardViews
     {
         var root = Root("goal", template);
         var goal = root.AddComponent<GoalItem>();
-        goal.HorizontalLG = Child(root, "row");
+        goal._horizontalLG = Child(root, "row");
         var imageTemplate = GameObject.CreateTemplate("key image");
         var image = imageTemplate.AddComponent<KeyImageObject>();
         image.KeyImage = Child(imageTemplate, "picture").AddComponent<Image>();
-        goal.KeyImageObjectPrefab = image;
+        goal._keyImageObjectPrefab = image;
         return goal;
     }
 
@@ -59,7 +61,7 @@ public static class BoardViews
     {
         var root = Root("slot", template);
         var slot = root.AddComponent<SlotItem>();
-        slot.RawImage = root.AddComponent<RawImage>();
+        slot._rawImage = root.AddComponent<RawImage>();
         return slot;
     }
 
