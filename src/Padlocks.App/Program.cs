@@ -1,4 +1,5 @@
 using System.Globalization;
+using Padlocks.Game;
 using Padlocks.Raylib;
 
 namespace Padlocks.App;
@@ -15,6 +16,7 @@ internal static class Program
 
         var world = new World { Preferences = FilePreferenceStore.OpenDefault() };
         World.Current = world;
+        AnalyticsServices.UseDesktopLog();
         try
         {
             DemoScene.Build();

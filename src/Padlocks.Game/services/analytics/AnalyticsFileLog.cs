@@ -31,7 +31,7 @@ public sealed class AnalyticsFileLog : AnalyticsCallLog
     /// <summary>True once a write has failed; nothing more is written.</summary>
     public bool IsSilenced => _failed;
 
-    public static string ToJsonLine(AnalyticsCall call, DateTimeOffset time)
+    internal static string ToJsonLine(AnalyticsCall call, DateTimeOffset time)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))
