@@ -36,4 +36,36 @@ public sealed class GameHelperTests
         Assert.Empty(helper.Clips);
         Assert.Empty(helper.SlotRenderTextures);
     }
+
+    [Fact]
+    public void Each_coloured_key_wears_its_own_material_while_the_master_key_and_the_templates_keep_theirs()
+    {
+        using var host = new HeadlessHost();
+        var helper = new GameObject("Tuning").AddComponent<GameHelper>();
+        var plain = new Material("plain");
+        var gold = new Material("gold");
+        helper.KeyObjectPrefab = KeyTemplate("Key", plain);
+        helper.KeyObjectMasterPrefab = KeyTemplate("Master key", gold);
+        helper.KeyMaterials = [new Material("red"), new Material("blue"), new Material("green")];
+
+        var blue = helper.GetKey(1);
+        var green = helper.GetKey(2);
+        var master = helper.GetKey(-1);
+
+        Assert.Same(helper.KeyMaterials[1], blue.keyRenderer.Materials[0]);
+        Assert.Same(helper.KeyMaterials[2], green.keyRenderer.Materials[0]);
+        Assert.Same(gold, master.keyRenderer.Materials[0]);
+        Assert.Same(plain, helper.KeyObjectPrefab.keyRenderer.Materials[0]);
+        Assert.Null(blue.Transform.Parent);
+        Assert.False(blue.GameObject.IsTemplate);
+    }
+
+    private static KeyObject KeyTemplate(string name, Material material)
+    {
+        var template = GameObject.CreateTemplate(name);
+        var key = template.AddComponent<KeyObject>();
+        key.keyRenderer = template.AddComponent<MeshRenderer>();
+        key.keyRenderer.Materials = [material];
+        return key;
+    }
 }
