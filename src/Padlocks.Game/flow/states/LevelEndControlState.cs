@@ -1,0 +1,78 @@
+namespace Padlocks.Game;
+
+/// <summary>
+/// Detects a won level and a level where no padlock can move. Returning without a wait is how it
+/// lets play go on silently: the board still has a padlock that can move, or it is empty but not won.
+/// </summary>
+public sealed class LevelEndControlState : ProcessState
+{
+    private LevelModel levelModel = null!;
+
+    public override void Handle(LevelProcess product)
+    {
+        levelModel = product.Resolver.Resolve<LevelModelController>().LevelModel!;
+        if (!levelModel.IsLevelStarted)
+        {
+            WaitForComplete();
+            return;
+        }
+
+        var cells = levelModel.CellItemModels ?? [];
+        var goal = levelModel.CurrentGoalItemModel;
+        var usableKeys = goal?.GetKeyImageObjectCount() ?? 0;
+        if (cells.Count == 0 && usableKeys == 0 && levelModel.GetEmptySlots().Count == levelModel.SlotItemModels.Count)
+        {
+            NextState = new LevelCompleteState();
+            WaitForComplete();
+            return;
+        }
+
+        if (cells.Count == 0 || cells.Exists(IsMovable))
+        {
+            return;
+        }
+
+        if (levelModel.IsGoalReady && (levelModel.GetKeyIDBagListCount() > 0 || usableKeys > 0))
+        {
+            NextState = new LevelFailState(FailType.NoPossibleMove);
+        }
+
+        WaitForComplete();
+    }
+
+    public bool IsMovable(BaseCellItemModel cell)
+    {
+        if (cell is not ITapableCellModel)
+        {
+            return false;
+        }
+
+        var cells = levelModel.CellItemModels ?? [];
+        var controlPosition = cell.GridPosition + cell.Direction;
+        if (cells.Exists(other => other != cell && GridPositions.AreEqual(other.GridPosition, controlPosition)))
+        {
+            return false;
+        }
+
+        if (!cell.IsConnectedItem)
+        {
+            return true;
+        }
+
+        var partner = cells.Find(other => GridPositions.AreEqual(other.GridPosition, cell.ConnectedGridPosition));
+        if (partner is null)
+        {
+            return false;
+        }
+
+        var controlPosition2 = partner.GridPosition + partner.Direction;
+        if (cells.Exists(other => other != partner && GridPositions.AreEqual(other.GridPosition, controlPosition2)))
+        {
+            return false;
+        }
+
+        var goal = levelModel.CurrentGoalItemModel;
+        var colorId = cell.IsLock ? cell.ColorID : partner.ColorID;
+        return goal?.IsContainColorID(colorId) == true;
+    }
+}
