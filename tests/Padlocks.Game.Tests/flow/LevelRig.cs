@@ -1,0 +1,136 @@
+namespace Padlocks.Game.Tests;
+
+/// <summary>
+/// A headless level with the real container, models, pools, views and scene content; it records
+/// every cue and every win or fail message in order.
+/// </summary>
+public sealed class LevelRig : IDisposable
+{
+    public LevelRig(int slotCount)
+    {
+        Host = new HeadlessHost();
+        Files = new TestDataFolder();
+        Helper = new GameObject("Tuning").AddComponent<GameHelper>();
+        Helper.SlotCount = slotCount;
+        TuningContent.Fill(Helper);
+        Containers = SceneContainers.Create(Helper);
+        Presenter = new GamePlayPresenter
+        {
+            SlotParent = new GameObject("Slot parent"),
+            GoalParent = new GameObject("Goal parent"),
+            GoalRef1 = new GameObject("Goal entry"),
+            GoalRef2 = new GameObject("Goal exit"),
+        };
+
+        var builder = new ContainerBuilder();
+        var options = builder.RegisterMessageBus();
+        builder.RegisterMessageBroker<FeelingEvent>(options);
+        builder.RegisterMessageBroker<LevelFailEvent>(options);
+        builder.RegisterMessageBroker<LevelCompleteEvent>(options);
+        builder.RegisterMessageBroker<LevelModelCreatEvent>(options);
+        builder.RegisterMessageBroker<TapITableItemEvent>(options);
+        builder.RegisterMessageBroker<LevelModelCreatedEvent>(options);
+        builder.RegisterComponent(Containers);
+        builder.RegisterComponent(Helper);
+        builder.RegisterObjectSpawner<Transform, BaseCellItemModel, BaseCellItem>(CellTemplate.Create(), Lifetime.Scoped, true);
+        builder.RegisterObjectSpawner<Transform, GoalItemModel, GoalItem>(ScreenTemplates.Goal(), Lifetime.Scoped, true);
+        builder.RegisterObjectSpawner<Transform, SlotItemModel, SlotItem>(ScreenTemplates.Slot(), Lifetime.Scoped, true);
+        builder.Register<GameModel>(Lifetime.Singleton);
+        builder.Register<ZellTimerFactory>(Lifetime.Singleton).AsImplementedInterfaces().AsSelf();
+        builder.RegisterSubscribable<PoolManager>(Lifetime.Singleton).AsSelf();
+        builder.RegisterSubscribable<ProcessSystemController>(Lifetime.Singleton).AsSelf();
+        builder.RegisterSubscribable<LevelModelController>(Lifetime.Singleton).AsSelf();
+        builder.RegisterInstance(Presenter);
+        Resolver = builder.Build();
+
+        Resolver.Resolve<ISubscriber<FeelingEvent>>().Subscribe(cue => Cues.Add((cue.SoundType, cue.HapticType)));
+        Resolver.Resolve<ISubscriber<LevelCompleteEvent>>().Subscribe(_ => Outcomes.Add("won"));
+        Resolver.Resolve<ISubscriber<LevelFailEvent>>().Subscribe(fail => Outcomes.Add("failed " + fail.FailType));
+    }
+
+    public HeadlessHost Host { get; }
+
+    public TestDataFolder Files { get; }
+
+    public IObjectResolver Resolver { get; }
+
+    public GameHelper Helper { get; }
+
+    public Containers Containers { get; }
+
+    public GamePlayPresenter Presenter { get; }
+
+    public List<(PlaySound Sound, HapticPreset Haptic)> Cues { get; } = [];
+
+    /// <summary>"won" or "failed" with the fail type, for every message published.</summary>
+    public List<string> Outcomes { get; } = [];
+
+    public LevelModel Model => Resolver.Resolve<LevelModelController>().LevelModel!;
+
+    public List<BaseCellItemModel> Cells => Model.CellItemModels!;
+
+    public List<SlotItemModel> Slots => Model.SlotItemModels;
+
+    public GoalItemModel Goal => Model.CurrentGoalItemModel!;
+
+    public GameModel GameModel => Resolver.Resolve<GameModel>();
+
+    public float RemainingTime => Model.LevelTimer.TimerModel.RemainingTime;
+
+    public List<string> ConsoleLines => [.. Host.World.Console.History.Select(entry => entry.Message)];
+
+    public BaseCellItemModel CellAt((int X, int Y, int Z) at) =>
+        Cells.Find(cell => GridPositions.AreEqual(cell.GridPosition, new Vector3(at.X, at.Y, at.Z)))
+        ?? throw new InvalidOperationException($"no cell at {at}");
+
+    public void Tap((int X, int Y, int Z) at) => Tap(CellAt(at));
+
+    public void Tap(BaseCellItemModel cell) =>
+        Resolver.Resolve<IPublisher<TapITableItemEvent>>().Publish(new TapITableItemEvent((ITapableCellModel)cell));
+
+    /// <summary>Runs a process with no handlers in the given state, as the level manager does for a continue.</summary>
+    public LevelProcess Run(ILevelProcessState state)
+    {
+        var process = new LevelProcess(Resolver);
+        process.State = state;
+        return process;
+    }
+
+    public void ClearRecords()
+    {
+        Cues.Clear();
+        Outcomes.Clear();
+    }
+
+    /// <summary>Loads and builds the level, then starts play with the level manager's steps.</summary>
+    internal void CreateLevel(int level, int levelTime)
+    {
+        GameModel.Level = level;
+        GameRandom.InitState(level);
+        Containers.CreateCameraPivotObj();
+        Resolver.Resolve<IPublisher<LevelModelCreatEvent>>().Publish(default);
+        Model.SetLevelTime(levelTime);
+
+        var built = false;
+        var creation = new LevelProcess(Resolver);
+        creation.OnProcessCompleted += _ => built = true;
+        creation.State = new LevelCreatState();
+        if (!Host.RunUntil(() => built, maxFrames: 600))
+        {
+            throw new InvalidOperationException("the level was not built");
+        }
+
+        Model.IsLevelStarted = true;
+        if (level >= Helper.LevelTimerOpenLevel)
+        {
+            Model.ResumeLevelTimer();
+        }
+    }
+
+    public void Dispose()
+    {
+        Resolver.Dispose();
+        Files.Dispose();
+        Host.Dispose();
+    }
+}
