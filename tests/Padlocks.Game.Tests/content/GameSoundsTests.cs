@@ -4,6 +4,8 @@ public sealed class GameSoundsTests
 {
     private static readonly PlaySound[] Cues = [.. Enum.GetValues<PlaySound>().Where(cue => cue != PlaySound.None)];
 
+    private static AudioClip Clip(PlaySound cue) => GameSounds.CueClips().Single(item => item.SoundTyp == cue).Clip!;
+
     // Sign changes per second: a rough pitch that tells a buzz from a click.
     private static float Crossings(AudioClip clip)
     {
@@ -22,7 +24,7 @@ public sealed class GameSoundsTests
     [Fact]
     public void Every_cue_has_an_audible_clip_in_the_sound_pack()
     {
-        var pack = GameSounds.SoundPack();
+        var pack = GameSounds.CueClips();
 
         Assert.Equal(Cues, pack.Select(item => item.SoundTyp));
         Assert.All(pack, item => Assert.True(item.Clip!.Samples.Max(MathF.Abs) > 0.05f, item.SoundTyp.ToString()));
@@ -30,9 +32,9 @@ public sealed class GameSoundsTests
     }
 
     [Fact]
-    public void Cues_other_than_the_key_open_sound_each_sound_different()
+    public void Every_cue_sounds_different()
     {
-        var clips = Cues.Where(cue => cue != PlaySound.KeyOpen).Select(cue => GameSounds.ByCue[cue]).ToList();
+        var clips = GameSounds.CueClips().Select(item => item.Clip!).ToList();
 
         Assert.Equal(clips.Count, clips.Distinct().Count());
         Assert.Equal(clips.Count, clips.Select(clip => clip.Name).Distinct().Count());
@@ -41,7 +43,7 @@ public sealed class GameSoundsTests
     [Fact]
     public void The_key_open_sound_has_at_least_three_different_variants()
     {
-        var variants = GameSounds.KeyOpenVariants;
+        var variants = Enumerable.Range(0, GameSounds.KeyOpenVariantCount).Select(GameSounds.KeyOpen).ToList();
 
         Assert.True(variants.Count >= 3);
         Assert.Equal(variants.Count, variants.Select(clip => string.Join(',', clip.Samples.Take(4000))).Distinct().Count());
@@ -50,19 +52,19 @@ public sealed class GameSoundsTests
     [Fact]
     public void A_bump_buzzes_low_and_a_button_clicks_short_and_bright()
     {
-        var buzz = GameSounds.ByCue[PlaySound.CantTap];
-        var click = GameSounds.ByCue[PlaySound.ButtonClick];
+        var buzz = Clip(PlaySound.CantTap);
+        var click = Clip(PlaySound.ButtonClick);
 
         Assert.True(Crossings(buzz) < 400f, $"buzz at {Crossings(buzz)} crossings a second");
         Assert.True(Crossings(click) > 4 * Crossings(buzz));
         Assert.True(click.Length < 0.1f);
-        Assert.True(GameSounds.ByCue[PlaySound.Win].Length > 0.5f);
+        Assert.True(Clip(PlaySound.Win).Length > 0.5f);
     }
 
     [Fact]
     public void The_low_time_ticking_is_one_second_of_two_ticks()
     {
-        var ticking = GameSounds.LowTimeTicking;
+        var ticking = GameSounds.Ticking();
 
         Assert.Equal(1f, ticking.Length, 0.01f);
         var half = ticking.Samples.Length / 2;
