@@ -14,13 +14,7 @@ public sealed class LevelRig : IDisposable
         Helper.SlotCount = slotCount;
         TuningContent.Fill(Helper);
         Containers = SceneContainers.Create(Helper);
-        Presenter = new GamePlayPresenter
-        {
-            SlotParent = new GameObject("Slot parent"),
-            GoalParent = new GameObject("Goal parent"),
-            GoalRef1 = new GameObject("Goal entry"),
-            GoalRef2 = new GameObject("Goal exit"),
-        };
+        var menuRoot = MenuTemplates.BuildMenuRoot();
 
         var builder = new ContainerBuilder();
         var options = builder.RegisterMessageBus();
@@ -30,6 +24,9 @@ public sealed class LevelRig : IDisposable
         builder.RegisterMessageBroker<LevelModelCreatEvent>(options);
         builder.RegisterMessageBroker<TapITableItemEvent>(options);
         builder.RegisterMessageBroker<LevelModelCreatedEvent>(options);
+        builder.RegisterMessageBroker<OpenMenuEvent>(options);
+        builder.RegisterMessageBroker<LevelDestroyEvent>(options);
+        builder.RegisterMessageBroker<CreateGamePlaySceneEvent>(options);
         builder.RegisterComponent(Containers);
         builder.RegisterComponent(Helper);
         builder.RegisterObjectSpawner<Transform, BaseCellItemModel, BaseCellItem>(CellTemplate.Create(), Lifetime.Scoped, true);
@@ -40,8 +37,12 @@ public sealed class LevelRig : IDisposable
         builder.RegisterSubscribable<PoolManager>(Lifetime.Singleton).AsSelf();
         builder.RegisterSubscribable<ProcessSystemController>(Lifetime.Singleton).AsSelf();
         builder.RegisterSubscribable<LevelModelController>(Lifetime.Singleton).AsSelf();
-        builder.RegisterInstance(Presenter);
+        builder.Register<MenuFactoryService>(Lifetime.Singleton);
+        builder.RegisterSubscribable<GamePlayPresenter>(Lifetime.Singleton).AsSelf();
+        builder.RegisterMenuFactory<MenuNames, GamePlayView, GamePlayPresenter>(MenuTemplates.Build(Helper).GamePlay, menuRoot, Lifetime.Scoped);
         Resolver = builder.Build();
+        Presenter = Resolver.Resolve<GamePlayPresenter>();
+        Presenter.Open(new GamePlayViewData());
 
         Resolver.Resolve<ISubscriber<FeelingEvent>>().Subscribe(cue => Cues.Add((cue.SoundType, cue.HapticType)));
         Resolver.Resolve<ISubscriber<LevelCompleteEvent>>().Subscribe(_ => Outcomes.Add("won"));

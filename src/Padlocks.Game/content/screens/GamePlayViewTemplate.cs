@@ -51,7 +51,7 @@ internal static class GamePlayViewTemplate
         view._ref2 = UiParts.Node(at, "GoalOut", new Vector2(-420f, GoalRow));
 
         view._slotParent = UiParts.Node(at, "SlotParent", new Vector2(540f, SlotRow));
-        view._slotParent.AddComponent<HorizontalLayout>().Spacing = 14f;
+        view._slotParent.AddComponent<HorizontalLayout>().Spacing = 10f;
         return view;
     }
 }

@@ -1,9 +1,9 @@
 namespace Padlocks.Game;
 
 /// <summary>The view templates of the four menus, which the menu factories copy under the menu root.</summary>
-public sealed class ScreenTemplates
+public sealed class MenuTemplates
 {
-    private ScreenTemplates(GamePlayView gamePlay, SettingsMenuView settings, FailPanelView fail, WinMenuView win)
+    private MenuTemplates(GamePlayView gamePlay, SettingsMenuView settings, FailPanelView fail, WinMenuView win)
     {
         GamePlay = gamePlay;
         Settings = settings;
@@ -20,11 +20,11 @@ public sealed class ScreenTemplates
     public WinMenuView Win { get; }
 
     /// <summary>Builds the templates; the fail pages speak of the time a continue adds as <paramref name="gameHelper"/> sets it.</summary>
-    public static ScreenTemplates Build(GameHelper gameHelper)
+    public static MenuTemplates Build(GameHelper gameHelper)
     {
         ArgumentNullException.ThrowIfNull(gameHelper);
         var art = ScreenArt.Shared;
-        return new ScreenTemplates(
+        return new MenuTemplates(
             GamePlayViewTemplate.Build(art),
             SettingsMenuViewTemplate.Build(art),
             FailPanelViewTemplate.Build(art, FailPopUpPages.Build(art, gameHelper.AddTimeValue)),
