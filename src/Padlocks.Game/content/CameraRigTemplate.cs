@@ -7,8 +7,8 @@ namespace Padlocks.Game;
 /// </summary>
 public static class CameraRigTemplate
 {
-    public const float StartPitch = 20f;
-    public const float StartYaw = 30f;
+    public const float StartPitch = 22f;
+    public const float StartYaw = -28f;
     public const float StartZoom = 45f;
 
     public static CameraPivotObj Create(int hiddenLayer)
@@ -23,6 +23,7 @@ public static class CameraRigTemplate
         camera.FarClip = 200f;
         camera.CullingMask = ~(1 << hiddenLayer);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -12f);
+        Backdrop(camera.Transform);
 
         var multi = root.AddComponent<MultiUpdate>();
         var orbit = root.AddComponent<PitchYaw>();
@@ -51,5 +52,16 @@ public static class CameraRigTemplate
         rig.PitchYawAutoRotate = idle;
         rig.PinchCamera = pinch;
         return rig;
+    }
+
+    /// <summary>A sky gradient that travels with the camera, far behind the board, wide enough for the widest zoom.</summary>
+    private static void Backdrop(Transform camera)
+    {
+        var quad = MeshBuilder.Quad(420f, 300f);
+        var top = Color.Hex("#8FD3F4");
+        var bottom = Color.Hex("#E9F6FB");
+        quad.Colors = [bottom, top, top, bottom];
+        var backdrop = CellTemplate.Renderer("Backdrop", camera, quad, new Material("Sky", Color.White, unlit: true));
+        backdrop.Transform.LocalPosition = new Vector3(0f, 0f, 180f);
     }
 }

@@ -33,7 +33,7 @@ public static class KeyTemplates
     {
         var root = GameObject.CreateTemplate(name);
         var turn = new GameObject("Turn", root.Transform);
-        var body = CellTemplate.Renderer("Body", turn.Transform, PadlockMeshes.Key(), material);
+        var body = CellTemplate.Renderer("Body", turn.Transform, PadlockMeshes.Key(1.25f), material);
         body.Transform.LocalRotation = Rotation.Euler(BodyEuler);
         var key = root.AddComponent<KeyObject>();
         key.keyBody = body.GameObject;
