@@ -91,9 +91,9 @@ public sealed class LevelChecker(CheckRules rules)
 
     private void CheckCamera(LevelReport report, WrapperLevelData level)
     {
-        if (level.RotationValue is not { Count: >= 2 })
+        foreach (var fault in LevelRecordCheck.LevelFaults(level))
         {
-            report.Fault("RotationValue needs a pitch and a yaw");
+            report.Fault(fault);
         }
 
         if (level.ZoomValue < Rules.MinZoom || level.ZoomValue > Rules.MaxZoom)
@@ -111,12 +111,17 @@ public sealed class LevelChecker(CheckRules rules)
         }
     }
 
+    // The faults the game itself refuses come from the game; the rest are the level set's own rules.
     private void CheckBoard(LevelReport report, WrapperBoardData board)
     {
+        foreach (var fault in LevelRecordCheck.BoardFaults(board, Rules.PaletteSize))
+        {
+            report.Fault(fault);
+        }
+
         var cells = board.CellData;
         if (cells is not { Count: > 0 })
         {
-            report.Fault("the board has no cells");
             return;
         }
 
@@ -129,18 +134,16 @@ public sealed class LevelChecker(CheckRules rules)
         for (var i = 0; i < cells.Count; i++)
         {
             var cell = cells[i];
+            if (cell is null)
+            {
+                continue;
+            }
+
             var name = $"cell {i}";
             if (GridPoint.FromList(cell.CellPosition) is { } position)
             {
                 name = $"cell {i} at {position}";
-                if (!positions.TryAdd(position, i))
-                {
-                    report.Fault($"{name} shares its position with cell {positions[position]}");
-                }
-            }
-            else
-            {
-                report.Fault($"{name} has no position of three entries");
+                positions.TryAdd(position, i);
             }
 
             if (cell.CellType is not (0 or 1))
@@ -148,14 +151,9 @@ public sealed class LevelChecker(CheckRules rules)
                 report.Fault($"{name} has the unknown CellType {cell.CellType}");
             }
 
-            if (GridPoint.FromList(cell.CellDirection) is not { IsUnitStep: true })
+            if (GridPoint.FromList(cell.CellDirection) is { IsUnitStep: false })
             {
                 report.Fault($"{name} does not face along one grid axis");
-            }
-
-            if (cell.CellColor < 0 || cell.CellColor >= Rules.PaletteSize)
-            {
-                report.Fault($"{name} has colour {cell.CellColor}, outside the palette of {Rules.PaletteSize} colours");
             }
 
             if (cell.CellConnected is not (0 or 1))
@@ -218,11 +216,12 @@ public sealed class LevelChecker(CheckRules rules)
         }
     }
 
-    private static void CheckKeys(LevelReport report, WrapperBoardData board, WrapperKeyData keys)
+    private void CheckKeys(LevelReport report, WrapperBoardData board, WrapperKeyData keys)
     {
-        if (keys.KeyID is not { Count: > 0 })
+        var faults = LevelRecordCheck.KeyFaults(keys, Rules.PaletteSize);
+        faults.ForEach(report.Fault);
+        if (faults.Count > 0 || keys.KeyID is null)
         {
-            report.Fault("the key list is empty");
             return;
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Padlocks.Game;
 
@@ -48,24 +49,50 @@ public sealed partial class GameModel
 
     public static string GetKeyDataFileName(int keyID) => KeyFilePrefix + FileNumber(keyID);
 
-    public WrapperLevelData? GetLevelData(int levelID)
+    public WrapperLevelData? GetLevelData(int levelID) => ReadLevelData(levelID, out _);
+
+    public WrapperBoardData? GetBoardData(int boardID) => Read<WrapperBoardData>(GetBoardDataFileName(boardID), out _, out _);
+
+    public WrapperKeyData? GetKeyData(int keyID) => Read<WrapperKeyData>(GetKeyDataFileName(keyID), out _, out _);
+
+    /// <summary>
+    /// Reads a level's three records in the loaders' order and checks that they can be played.
+    /// Gives none at the first file that fails, with one line naming that file and its fault.
+    /// </summary>
+    public LevelRecords? LoadLevelRecords(int levelID, out string? error)
     {
-        try
+        var level = ReadLevelData(levelID, out var fault);
+        if (Refusal(GetLevelDataFileName(levelID), fault, level, LevelRecordCheck.LevelFaults) is { } levelError)
         {
-            var name = GetLevelDataFileName(levelID);
-            GameConsole.Log("file name = " + name);
-            _levelData = FileSystem.Load<WrapperLevelData>(DataFilePath(name));
-            return _levelData;
-        }
-        catch (Exception)
-        {
+            error = levelError;
             return null;
         }
+
+        var boardName = GetBoardDataFileName(level!.BoardDataID);
+        var board = Read<WrapperBoardData>(boardName, out fault, out _);
+        if (Refusal(boardName, fault, board, b => LevelRecordCheck.BoardFaults(b, Palette.Count)) is { } boardError)
+        {
+            error = boardError;
+            return null;
+        }
+
+        var keyName = GetKeyDataFileName(level.KeyDataID);
+        var keys = Read<WrapperKeyData>(keyName, out fault, out _);
+        if (Refusal(keyName, fault, keys, k => LevelRecordCheck.KeyFaults(k, Palette.Count)) is { } keyError)
+        {
+            error = keyError;
+            return null;
+        }
+
+        error = null;
+        return new LevelRecords(level, board!, keys!);
     }
 
-    public WrapperBoardData? GetBoardData(int boardID) => LoadOrNone<WrapperBoardData>(GetBoardDataFileName(boardID));
-
-    public WrapperKeyData? GetKeyData(int keyID) => LoadOrNone<WrapperKeyData>(GetKeyDataFileName(keyID));
+    /// <summary>
+    /// Whether a level's records can be read and played, for a check before the level is shown
+    /// (at start-up, a missing data folder is named here). Reads the files as a level creation does.
+    /// </summary>
+    public bool CanPlayLevel(int levelID, out string? error) => LoadLevelRecords(levelID, out error) is not null;
 
     public void SaveData<T>(string fileName, T gameLevels)
     {
@@ -74,18 +101,57 @@ public sealed partial class GameModel
         FileSystem.Save(path, gameLevels, indented: true);
     }
 
-    private static T? LoadOrNone<T>(string name)
+    private WrapperLevelData? ReadLevelData(int levelID, out string? fault)
+    {
+        var name = GetLevelDataFileName(levelID);
+        GameConsole.Log("file name = " + name);
+        var record = Read<WrapperLevelData>(name, out fault, out var raised);
+        if (!raised)
+        {
+            _levelData = record;
+        }
+
+        return record;
+    }
+
+    // Exactly one of the record and the fault is given; raised tells a failed read from an empty file.
+    private static T? Read<T>(string name, out string? fault, out bool raised)
         where T : class
     {
+        raised = true;
         try
         {
-            return FileSystem.Load<T>(DataFilePath(name));
+            var record = FileSystem.Load<T>(DataFilePath(name));
+            raised = false;
+            fault = record is null ? "the file holds no record" : null;
+            return record;
         }
-        catch (Exception)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return null;
+            fault = Directory.Exists(Application.DataPath)
+                ? "the file does not exist"
+                : "the data folder " + Application.DataPath + " does not exist";
         }
+        catch (JsonException e)
+        {
+            fault = "the file is not a well-formed record (" + OneLine(e.Message) + ")";
+        }
+        catch (Exception e)
+        {
+            fault = "the file cannot be read (" + OneLine(e.Message) + ")";
+        }
+
+        return null;
     }
+
+    private static string? Refusal<T>(string name, string? fault, T? record, Func<T, List<string>> check)
+        where T : class
+    {
+        var found = fault ?? check(record!).FirstOrDefault();
+        return found is null ? null : "Level not created: " + name + JsonExtension + ": " + found;
+    }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 
     private static string DataFilePath(string name) => Path.Combine(Application.DataPath, name + JsonExtension);
 

@@ -3,7 +3,8 @@ namespace Padlocks.Game;
 /// <summary>
 /// Holds the current level model and its countdown. On each request it throws the old pair away
 /// and builds a new model of the stored level with a paused timer, whose expiry reports the fail.
-/// When a record cannot be loaded it holds no model and announces nothing.
+/// When a record cannot be read or played it holds no model, logs one line naming the file and
+/// its fault, and announces nothing.
 /// </summary>
 public sealed class LevelModelController : BaseSubscribable
 {
@@ -38,47 +39,20 @@ public sealed class LevelModelController : BaseSubscribable
         _levelModel?.DisposeLevelModel();
         _levelModel = null;
 
-        var levelModel = LoadLevelModel(_gameModel.Level);
-        if (levelModel is null)
+        var records = _gameModel.LoadLevelRecords(_gameModel.Level, out var error);
+        if (records is null)
         {
+            GameConsole.LogError(error);
             return;
         }
 
+        var levelModel = new LevelModel(records.Level, records.Board, records.Keys);
         _levelModel = levelModel;
         var timer = _zellTimerFactory.AddTimer<LevelTimer>(new TimerModel(LevelTimer.TimerName, TimerBaseDuration, 0));
         levelModel.LevelTimer = timer;
         timer.Pause();
         timer.OnCompleteTimer(OnLevelTimeOut);
         _levelModelCreatedEventPublisher.Publish(default);
-    }
-
-    private LevelModel? LoadLevelModel(int level)
-    {
-        var levelData = _gameModel.GetLevelData(level);
-        if (levelData is null)
-        {
-            return LoadFailed(_gameModel.GetLevelDataFileName(level));
-        }
-
-        var boardData = _gameModel.GetBoardData(levelData.BoardDataID);
-        if (boardData is null)
-        {
-            return LoadFailed(GameModel.GetBoardDataFileName(levelData.BoardDataID));
-        }
-
-        var keyData = _gameModel.GetKeyData(levelData.KeyDataID);
-        if (keyData is null)
-        {
-            return LoadFailed(GameModel.GetKeyDataFileName(levelData.KeyDataID));
-        }
-
-        return new LevelModel(levelData, boardData, keyData);
-    }
-
-    private static LevelModel? LoadFailed(string fileName)
-    {
-        GameConsole.LogError("Level not created: " + fileName + ".json could not be loaded");
-        return null;
     }
 
     private void OnLevelTimeOut(string timerId)

@@ -2,65 +2,6 @@ namespace Padlocks.Game.Tests;
 
 public sealed class LevelModelControllerTests
 {
-    private sealed class Level : IDisposable
-    {
-        private readonly IObjectResolver _resolver;
-
-        public Level()
-        {
-            Host = new HeadlessHost();
-            Files = new TestDataFolder();
-            var builder = new ContainerBuilder();
-            var options = builder.RegisterMessageBus();
-            builder.RegisterMessageBroker<LevelModelCreatEvent>(options);
-            builder.RegisterMessageBroker<LevelModelCreatedEvent>(options);
-            builder.RegisterMessageBroker<LevelFailEvent>(options);
-            builder.Register<GameModel>(Lifetime.Singleton);
-            builder.Register<ZellTimerFactory>(Lifetime.Singleton).AsImplementedInterfaces().AsSelf();
-            builder.RegisterSubscribable<LevelModelController>(Lifetime.Singleton).AsSelf();
-            _resolver = builder.Build();
-            _resolver.Resolve<ISubscriber<LevelModelCreatedEvent>>().Subscribe(_ => Created++);
-            _resolver.Resolve<ISubscriber<LevelFailEvent>>().Subscribe(e =>
-            {
-                Fails.Add(e.FailType);
-                StartedWhenFailed.Add(Controller.LevelModel?.IsLevelStarted);
-            });
-        }
-
-        public HeadlessHost Host { get; }
-
-        public TestDataFolder Files { get; }
-
-        public int Created { get; private set; }
-
-        public List<FailType> Fails { get; } = [];
-
-        public List<bool?> StartedWhenFailed { get; } = [];
-
-        public LevelModelController Controller => _resolver.Resolve<LevelModelController>();
-
-        public ZellTimerFactory Timers => _resolver.Resolve<ZellTimerFactory>();
-
-        public GameModel GameModel => _resolver.Resolve<GameModel>();
-
-        public void Create() => _resolver.Resolve<IPublisher<LevelModelCreatEvent>>().Publish(default);
-
-        /// <summary>Creates level 1 from a complete set of files.</summary>
-        public LevelModel CreatePlayable()
-        {
-            Files.Playable(1);
-            Create();
-            return Controller.LevelModel!;
-        }
-
-        public void Dispose()
-        {
-            _resolver.Dispose();
-            Files.Dispose();
-            Host.Dispose();
-        }
-    }
-
     private static SlotItemModel Slot(bool isEmpty)
     {
         var slot = new SlotItemModel();
@@ -71,7 +12,7 @@ public sealed class LevelModelControllerTests
     [Fact]
     public void The_first_level_gets_a_model_of_its_records_with_a_paused_one_second_timer()
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         var model = level.CreatePlayable();
 
         Assert.Equal(1, level.Created);
@@ -86,7 +27,7 @@ public sealed class LevelModelControllerTests
     [Fact]
     public void The_stored_level_number_picks_the_record_through_the_level_loop()
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         level.Files.Playable(10);
         level.GameModel.Level = 39;
 
@@ -98,7 +39,7 @@ public sealed class LevelModelControllerTests
     [Fact]
     public void A_timer_that_is_never_resumed_never_times_out()
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         level.CreatePlayable();
 
         level.Host.RunFor(5f);
@@ -109,7 +50,7 @@ public sealed class LevelModelControllerTests
     [Fact]
     public void A_level_time_of_thirty_seconds_expires_thirty_one_seconds_after_the_timer_resumes()
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         var model = level.CreatePlayable();
         model.SlotItemModels.Add(Slot(isEmpty: true));
         model.SetLevelTime(30);
@@ -129,7 +70,7 @@ public sealed class LevelModelControllerTests
     [InlineData(new bool[0], FailType.TimeAndSlot)]
     public void A_time_out_fails_by_whether_a_slot_is_free_and_ends_play(bool[] slotsEmpty, FailType expected)
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         var model = level.CreatePlayable();
         model.SlotItemModels.AddRange(slotsEmpty.Select(Slot));
         model.IsLevelStarted = true;
@@ -146,7 +87,7 @@ public sealed class LevelModelControllerTests
     [Fact]
     public void A_restart_builds_a_fresh_model_and_timer_and_the_old_timer_never_reports()
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         var old = level.CreatePlayable();
         var oldMasterKey = BoardViews.MasterKey();
         old.Masterkey.Add(oldMasterKey);
@@ -173,7 +114,7 @@ public sealed class LevelModelControllerTests
     [InlineData("KeyData/KeyData_0001.json")]
     public void A_level_whose_records_cannot_be_loaded_leaves_no_model_and_announces_nothing(string missing)
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         var old = level.CreatePlayable();
         var oldMasterKey = BoardViews.MasterKey();
         old.Masterkey.Add(oldMasterKey);
@@ -196,7 +137,7 @@ public sealed class LevelModelControllerTests
     [Fact]
     public void A_level_that_loads_again_after_a_failed_load_plays_normally()
     {
-        using var level = new Level();
+        using var level = new ControllerLevel();
         level.Create();
         level.Files.Playable(1);
 
