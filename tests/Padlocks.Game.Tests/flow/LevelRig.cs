@@ -97,6 +97,20 @@ public sealed class LevelRig : IDisposable
         return process;
     }
 
+    /// <summary>Runs a process in the given state whose win or fail is published, like a tap's.</summary>
+    public LevelProcess Start(ILevelProcessState state) => Resolver.Resolve<ProcessSystemController>().StartLevelProcess(state);
+
+    /// <summary>Puts a board padlock into a slot at once, as a finished park leaves it.</summary>
+    public void Park((int X, int Y, int Z) at, int slotIndex)
+    {
+        var cell = CellAt(at);
+        Cells.Remove(cell);
+        cell.IsLock = false;
+        var slot = Slots[slotIndex];
+        slot.SetEmpty(false);
+        slot.SetCellItemModel(cell);
+    }
+
     public void ClearRecords()
     {
         Cues.Clear();
