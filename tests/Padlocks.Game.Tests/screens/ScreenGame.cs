@@ -134,17 +134,18 @@ internal sealed class ScreenGame : IDisposable
         }
     }
 
-    /// <summary>Asks for a menu as the level manager does and waits the half second the fail and win menus take.</summary>
+    /// <summary>Asks for the fail menu as the level manager does and waits for it to open and its page to scale in.</summary>
     public void OpenFailMenu(FailType failType)
     {
         Publish(new OpenMenuEvent(MenuNames.FailMenu, new FailPanelViewData(failType)));
-        Host.RunFor(0.6f);
+        Host.RunFor(1.1f);
     }
 
+    /// <summary>Asks for the win menu as the level manager does and waits the half second it takes to open.</summary>
     public void OpenWinMenu()
     {
         Publish(new OpenMenuEvent(MenuNames.WinMenu, new WinMenuViewData()));
-        Host.RunFor(0.6f);
+        Host.RunFor(0.55f);
     }
 
     /// <summary>Taps the middle of the button on the screen, as a player would, and lets the frame take it.</summary>
@@ -166,5 +167,5 @@ internal sealed class ScreenGame : IDisposable
 
     private void Record<T>(Func<T, string> line) => Subscribe<T>(message => Log.Add(line(message)));
 
-    private void Subscribe<T>(Action<T> handler) => _resolver.Resolve<ISubscriber<T>>().Subscribe(handler);
+    public void Subscribe<T>(Action<T> handler) => _resolver.Resolve<ISubscriber<T>>().Subscribe(handler);
 }
