@@ -164,10 +164,25 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Play goes on with the value in memory; one line per run of failures is enough.
+            // Play goes on with the value in memory, and the next change that can be written
+            // saves it; one line per run of failures is enough.
             if (!_lastWriteFailed)
                 Report($"Preferences could not be saved to {Path}: {e.Message}");
             _lastWriteFailed = true;
+            DiscardTemporary(temporary);
+        }
+    }
+
+    // A disk that filled up mid-write leaves a partial temporary file; it holds nothing the real file lacks.
+    private static void DiscardTemporary(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }
