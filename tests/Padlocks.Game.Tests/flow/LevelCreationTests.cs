@@ -46,4 +46,27 @@ public sealed class LevelCreationTests
         Assert.Contains("Cell Type is not defined", rig.ConsoleLines);
         Assert.Equal([new Vector3(0, 0, 0), new Vector3(2, 0, 0)], rig.Cells.Select(cell => cell.GridPosition));
     }
+
+    [Fact]
+    public void The_build_waits_for_the_fly_in_and_the_goal_slide_in_but_not_for_the_slots()
+    {
+        using var rig = new BoardBuilder().Padlock((0, 0, 0), 0, Forward).Keys(0, 1).Build();
+        rig.Resolver.Resolve<IPublisher<LevelModelCreatEvent>>().Publish(default);
+        var built = false;
+        var process = new LevelProcess(rig.Resolver);
+        process.OnProcessCompleted += _ => built = true;
+        var state = new LevelCreatState();
+
+        process.State = state;
+
+        Assert.Equal([typeof(CreatCellItemsJob), typeof(CreatGoalItemsJob)], state.SubJobList.Select(job => job.GetType()));
+        Assert.Equal(rig.Helper.SlotCount, rig.Slots.Count);
+        Assert.NotNull(rig.Model.CurrentGoalItemModel);
+        Assert.False(rig.Model.IsGoalReady);
+        rig.Host.RunFor(rig.Helper.LevelStartCellCreatDuration - 0.05f);
+        Assert.False(built);
+        Assert.True(rig.Model.IsGoalReady);
+        rig.Host.RunFor(0.1f);
+        Assert.True(built);
+    }
 }
