@@ -19,7 +19,7 @@ internal static class Program
         AnalyticsServices.UseDesktopLog();
         try
         {
-            DemoScene.Build();
+            GameScene.Build();
             using var host = new RaylibHost(world);
             RunUntilClosed(host);
         }

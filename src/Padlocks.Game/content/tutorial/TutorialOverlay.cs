@@ -15,7 +15,7 @@ public static class TutorialOverlay
     private const int SortOrder = 5;
     private const float HandScale = 1.1f;
     private static readonly Color Ink = Color.Hex("#1E2640");
-    private static readonly Vector2 TextPosition = new(540f, 560f);
+    private static readonly Vector2 TextPosition = new(540f, 330f);
 
     public static TutorialCanvas Create()
     {

@@ -34,9 +34,23 @@ public sealed class TutorialHand : Component
     public void SetHandPos(Vector3 worldPosition)
     {
         var screen = GetUIPos(worldPosition);
-        var canvas = GameObject.GetComponentInParent<Canvas>();
+        var canvas = OverlayCanvas();
         var position = canvas is null ? screen : canvas.ScreenToCanvas(screen);
         Transform.Position = new Vector3(position, Transform.Position.Z);
+    }
+
+    // The hand is often placed while hidden, so the search must not skip inactive objects.
+    private Canvas? OverlayCanvas()
+    {
+        for (var node = Transform; node is not null; node = node.Parent)
+        {
+            if (node.GameObject.GetComponent<Canvas>() is { } canvas)
+            {
+                return canvas;
+            }
+        }
+
+        return null;
     }
 
     public GameTask HandMove(Vector3 target) =>
