@@ -69,4 +69,24 @@ public sealed class LevelCreationTests
         rig.Host.RunFor(0.1f);
         Assert.True(built);
     }
+
+    [Fact]
+    public void A_pair_flagged_in_both_records_is_linked_once_and_shows_one_connector()
+    {
+        using var rig = new BoardBuilder()
+            .Cell(new WrapperCellData { CellType = 0, CellPosition = [0, 0, 0], CellDirection = [0, 0, 1], CellConnected = 1, CellConnectedPosition = [0, 1, 0] })
+            .Cell(new WrapperCellData { CellType = 0, CellPosition = [0, 1, 0], CellDirection = [0, 0, 1], CellConnected = 1, CellConnectedPosition = [0, 0, 0] })
+            .Cell(new WrapperCellData { CellType = 0, CellPosition = [3, 0, 0], CellDirection = [0, 0, 1], CellConnected = 1, CellConnectedPosition = [5, 0, 0] })
+            .Keys(0)
+            .Build();
+        var first = rig.CellAt((0, 0, 0));
+        var second = rig.CellAt((0, 1, 0));
+
+        Assert.True(first.IsConnectedItem && second.IsConnectedItem);
+        Assert.Equal(second.GridPosition, first.ConnectedGridPosition);
+        Assert.Equal(first.GridPosition, second.ConnectedGridPosition);
+        Assert.True(first.BaseCellItem.ConnectObject.ActiveSelf);
+        Assert.False(second.BaseCellItem.ConnectObject.ActiveSelf);
+        Assert.False(rig.CellAt((3, 0, 0)).IsConnectedItem);
+    }
 }
