@@ -5,7 +5,8 @@ public sealed class ControllerLevel : IDisposable
 {
     private readonly IObjectResolver _resolver;
 
-    public ControllerLevel()
+    /// <param name="configure">Adds further registrations before the container is built.</param>
+    public ControllerLevel(Action<ContainerBuilder>? configure = null)
     {
         Host = new HeadlessHost();
         Files = new TestDataFolder();
@@ -17,6 +18,7 @@ public sealed class ControllerLevel : IDisposable
         builder.Register<GameModel>(Lifetime.Singleton);
         builder.Register<ZellTimerFactory>(Lifetime.Singleton).AsImplementedInterfaces().AsSelf();
         builder.RegisterSubscribable<LevelModelController>(Lifetime.Singleton).AsSelf();
+        configure?.Invoke(builder);
         _resolver = builder.Build();
         _resolver.Resolve<ISubscriber<LevelModelCreatedEvent>>().Subscribe(_ => Created++);
         _resolver.Resolve<ISubscriber<LevelFailEvent>>().Subscribe(e =>
@@ -41,6 +43,8 @@ public sealed class ControllerLevel : IDisposable
     public ZellTimerFactory Timers => _resolver.Resolve<ZellTimerFactory>();
 
     public GameModel GameModel => _resolver.Resolve<GameModel>();
+
+    public T Resolve<T>() => _resolver.Resolve<T>();
 
     public void Create() => _resolver.Resolve<IPublisher<LevelModelCreatEvent>>().Publish(default);
 
