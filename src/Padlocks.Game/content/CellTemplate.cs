@@ -49,10 +49,10 @@ public static class CellTemplate
         var pivot = new Vector3(PadlockMeshes.ShackleHalfWidth, 0f, 0f);
         return new AnimationClip.Builder("Open")
             .LocalPosition("Shackle", 0f, pivot)
-            .LocalPosition("Shackle", 0.12f, pivot + new Vector3(0f, 0.15f, 0f), Ease.OutBack)
+            .LocalPosition("Shackle", 0.12f, pivot + new Vector3(0f, 0.2f, 0f), Ease.OutBack)
             .LocalEuler("Shackle", 0f, Vector3.Zero)
             .LocalEuler("Shackle", 0.1f, Vector3.Zero)
-            .LocalEuler("Shackle", 0.32f, new Vector3(0f, -120f, 0f), Ease.OutBack)
+            .LocalEuler("Shackle", 0.32f, new Vector3(0f, 100f, 0f), Ease.OutBack)
             .LocalScale("Body", 0f, Vector3.One)
             .LocalScale("Body", 0.07f, new Vector3(1.08f, 0.94f, 1.08f), Ease.OutQuad)
             .LocalScale("Body", 0.2f, Vector3.One, Ease.OutBack)

@@ -12,7 +12,11 @@ public static class PadlockMeshes
     /// <summary>Half the distance between the shackle's legs; the shackle turns open about one leg.</summary>
     public const float ShackleHalfWidth = 0.2f;
 
+    /// <summary>How far a key's tip reaches from its collar, before scaling.</summary>
+    public const float KeyReach = 0.45f;
+
     private const float BodyTop = 0.16f;
+    private const float ChainHeight = 0.27f;
 
     private static readonly Quaternion AlongZ = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
 
@@ -92,12 +96,15 @@ public static class PadlockMeshes
         return MeshBuilder.Combine(parts, "Crate");
     }
 
-    /// <summary>A short chain along x, one unit long, to join two neighbouring padlocks.</summary>
+    /// <summary>
+    /// A short chain along x, to join two neighbouring padlocks: it hangs at shackle height, so
+    /// side by side it runs through both shackles.
+    /// </summary>
     public static Mesh Chain()
     {
         const int links = 5;
-        const float pitch = 0.2f;
-        var link = MeshBuilder.Torus(0.07f, 0.025f, 20, 8);
+        const float pitch = 0.21f;
+        var link = MeshBuilder.Torus(0.075f, 0.032f, 20, 8);
         var stretch = Matrix4x4.CreateScale(1.7f, 1f, 1f);
         var flat = Matrix4x4.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         var parts = new List<MeshPart>();
@@ -105,7 +112,7 @@ public static class PadlockMeshes
         {
             var x = (i - ((links - 1) / 2f)) * pitch;
             var turn = i % 2 == 0 ? Matrix4x4.Identity : flat;
-            parts.Add(new MeshPart(link, stretch * turn * Matrix4x4.CreateTranslation(x, 0f, 0f)));
+            parts.Add(new MeshPart(link, stretch * turn * Matrix4x4.CreateTranslation(x, ChainHeight, 0f)));
         }
 
         return MeshBuilder.Combine(parts, "Chain");
@@ -133,6 +140,4 @@ public static class PadlockMeshes
             ],
             "Key");
     }
-
-    public const float KeyReach = 0.45f;
 }

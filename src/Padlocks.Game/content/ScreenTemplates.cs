@@ -4,7 +4,7 @@ namespace Padlocks.Game;
 public static class ScreenTemplates
 {
     public static readonly Vector2 GoalSize = new(470f, 200f);
-    public static readonly Vector2 KeyImageSize = new(130f, 130f * GameSprites.KeyHeight / GameSprites.KeyWidth * 1.25f);
+    public static readonly Vector2 KeyImageSize = new(136f, 74f);
     public const float SlotSize = 138f;
 
     public static GoalItem Goal()

@@ -11,9 +11,9 @@ public sealed class ShowcaseScene
     [
         (new(-1f, 0f, 0f), new(0f, 0f, -1f), 0),
         (new(0f, 0f, 0f), new(0f, 0f, -1f), 1),
-        (new(-1f, 1f, 0f), new(-1f, 0f, 0f), 2),
-        (new(0f, 1f, 0f), new(0f, 0f, -1f), 7),
-        (new(0f, 1f, 1f), new(0f, 0f, -1f), 3),
+        (new(1f, 1f, 0f), new(1f, 0f, 0f), 2),
+        (new(0f, 1f, 1f), new(0f, 0f, -1f), 7),
+        (new(0f, 2f, 1f), new(0f, 0f, -1f), 3),
         (new(-1f, 0f, 1f), new(-1f, 0f, 0f), 6),
         (new(0f, 0f, 1f), new(1f, 0f, 0f), 4),
     ];
@@ -61,6 +61,14 @@ public sealed class ShowcaseScene
         title.Size = new Vector2(800f, 120f);
         title.RaycastTarget = false;
         title.Transform.Position = new Vector3(540f, 1800f, 0f);
+
+        var hint = new GameObject("Hint", Canvas.Transform).AddComponent<Text>();
+        hint.Value = "Tap a padlock whose key is on offer";
+        hint.FontSize = 44f;
+        hint.Color = Color.Hex("#35597A");
+        hint.Size = new Vector2(900f, 80f);
+        hint.RaycastTarget = false;
+        hint.Transform.Position = new Vector3(540f, 365f, 0f);
     }
 
     private BaseCellItem NewCell(BaseCellItemModel model, Vector3 position, Vector3 direction, int color)
@@ -87,18 +95,18 @@ public sealed class ShowcaseScene
         NewCell(crate, new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, -1f), 5);
         Cells.Add(crate);
 
-        var top = new NormalCellItemModel();
-        var bottom = new NormalCellItemModel();
-        NewCell(top, new Vector3(1f, 2f, 0f), new Vector3(0f, 0f, -1f), 8);
-        NewCell(bottom, new Vector3(1f, 1f, 0f), new Vector3(0f, 0f, -1f), 8);
-        bottom.IsConnectedItem = true;
-        bottom.ConnectedGridPosition = top.GridPosition;
-        top.SetConnectedItem(bottom);
-        Cells.Add(top);
-        Cells.Add(bottom);
-        bottom.TakeKey(Helper.GetKey(8), Containers.CellBlastParticleSystem).Forget();
+        var left = new NormalCellItemModel();
+        var right = new NormalCellItemModel();
+        NewCell(left, new Vector3(-1f, 1f, 0f), new Vector3(0f, 0f, -1f), 8);
+        NewCell(right, new Vector3(0f, 1f, 0f), new Vector3(0f, 0f, -1f), 8);
+        right.IsConnectedItem = true;
+        right.ConnectedGridPosition = left.GridPosition;
+        left.SetConnectedItem(right);
+        Cells.Add(left);
+        Cells.Add(right);
+        right.TakeKey(Helper.GetKey(8), Containers.CellBlastParticleSystem).Forget();
 
-        Containers.Camera.Transform.LocalPosition = new Vector3(0f, 0f, -(2.2f + Helper.CameraDistance));
+        Containers.Camera.Transform.LocalPosition = new Vector3(0f, 0f, -(1.7f + Helper.CameraDistance));
         Containers.CameraPivot.Transform.Position = new Vector3(0.1f, 0.5f, 0.2f);
     }
 
@@ -141,7 +149,7 @@ public sealed class ShowcaseScene
     private void BuildShowcase()
     {
         var cell = new NormalCellItemModel();
-        var view = NewCell(cell, new Vector3(-0.4f, -1.25f, -1.6f), new Vector3(0f, 0f, -1f), 3);
+        var view = NewCell(cell, new Vector3(-0.5f, -0.95f, -1.7f), new Vector3(0f, 0f, -1f), 3);
         var key = Helper.GetKey(3);
         Showcase = new GameObject("Key showcase").AddComponent<AnimationSc>();
         Showcase.keyObject = key;
