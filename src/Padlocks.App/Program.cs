@@ -19,7 +19,7 @@ internal static class Program
         AnalyticsServices.UseDesktopLog();
         try
         {
-            GameScene.Build();
+            BuildScene();
             using var host = new RaylibHost(world);
             RunUntilClosed(host);
         }
@@ -29,6 +29,19 @@ internal static class Program
         }
 
         return 0;
+    }
+
+    /// <summary>The game, or with PADLOCKS_SCENE=showcase the board objects on show with the key carried into a padlock.</summary>
+    private static void BuildScene()
+    {
+        if (Environment.GetEnvironmentVariable("PADLOCKS_SCENE") == "showcase")
+        {
+            ShowcaseScene.Build();
+        }
+        else
+        {
+            GameScene.Build();
+        }
     }
 
     /// <summary>
