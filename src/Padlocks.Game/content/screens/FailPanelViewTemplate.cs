@@ -16,27 +16,27 @@ internal static class FailPanelViewTemplate
 
         popUp._failPopUp = UiParts.Node(popUp.Transform, "Panel", new Vector2(540f, 960f));
         var panel = popUp._failPopUp.Transform;
-        UiParts.Picture(panel, "Card", art.Panel, Vector2.Zero).RaycastTarget = true;
-        popUp.DescriptionTitleImage = UiParts.Picture(panel, "Title", null, new Vector2(0f, 500f), new Vector2(760f, 152f));
-        popUp._closeButton = UiParts.PictureButton(panel, "Close", art.CloseButton, new Vector2(395f, 575f));
-        popUp.IconImage = UiParts.Picture(panel, "Icon", null, new Vector2(0f, 240f), new Vector2(300f, 300f));
-        popUp.DescriptionText = UiParts.Label(panel, "Description", "", new Vector2(0f, 10f), new Vector2(780f, 170f), 40f, ScreenPalette.Ink, bold: false);
+        UiParts.Picture(panel, "Card", art.Panel, Vector2.Zero, new Vector2(880f, 1040f)).RaycastTarget = true;
+        popUp.DescriptionTitleImage = UiParts.Picture(panel, "Title", null, new Vector2(0f, 470f), new Vector2(760f, 152f));
+        popUp._closeButton = UiParts.PictureButton(panel, "Close", art.CloseButton, new Vector2(400f, 515f));
+        popUp.IconImage = UiParts.Picture(panel, "Icon", null, new Vector2(0f, 225f), new Vector2(300f, 300f));
+        popUp.DescriptionText = UiParts.Label(panel, "Description", "", new Vector2(0f, -5f), new Vector2(780f, 170f), 40f, ScreenPalette.Ink, bold: false);
 
-        popUp._playOnButton = UiParts.CaptionButton(panel, "PlayOn", art.GreenButton, new Vector2(0f, -270f), "Continue");
+        popUp._playOnButton = UiParts.CaptionButton(panel, "PlayOn", art.GreenButton, new Vector2(0f, -225f), "Continue");
         var playOn = popUp._playOnButton.Transform;
-        playOn.Find("Caption")!.LocalPosition = new Vector3(-70f, 6f, 0f);
-        UiParts.Picture(playOn, "Coin", art.Coin, new Vector2(95f, 6f), new Vector2(64f, 64f));
-        popUp._priceText = UiParts.Label(playOn, "Price", "0", new Vector2(170f, 6f), new Vector2(110f, 80f), 48f, ScreenPalette.White);
+        playOn.Find("Caption")!.LocalPosition = new Vector3(-80f, 6f, 0f);
+        UiParts.Picture(playOn, "Coin", art.Coin, new Vector2(75f, 6f), new Vector2(64f, 64f));
+        popUp._priceText = UiParts.Label(playOn, "Price", "0", new Vector2(150f, 6f), new Vector2(100f, 80f), 48f, ScreenPalette.White);
 
         popUp._rewardButton = BuildRewardButton(panel, art);
-        popUp._restartButton = UiParts.CaptionButton(panel, "Restart", art.BlueButton, new Vector2(0f, -420f), "Restart", art.Restart);
+        popUp._restartButton = UiParts.CaptionButton(panel, "Restart", art.BlueButton, new Vector2(0f, -385f), "Restart", art.Restart);
         popUp._failPopUp.SetActive(false);
         return view;
     }
 
     private static RewardButton BuildRewardButton(Transform panel, ScreenArt art)
     {
-        var button = UiParts.PictureButton(panel, "Reward", art.OrangeButton, new Vector2(0f, -270f));
+        var button = UiParts.PictureButton(panel, "Reward", art.OrangeButton, new Vector2(0f, -225f));
         var reward = button.GameObject.AddComponent<RewardButton>();
         reward._rewardButton = button;
         reward._rewardButtonImage = button.GetComponent<Image>()!;
@@ -44,8 +44,8 @@ internal static class FailPanelViewTemplate
         reward._inactiveSprite = art.GreyButton;
 
         reward._rewardActiveGO = UiParts.Node(button.Transform, "Ready", Vector2.Zero);
-        UiParts.Picture(reward._rewardActiveGO.Transform, "Play", art.Play, new Vector2(-150f, 6f));
-        UiParts.Label(reward._rewardActiveGO.Transform, "Caption", "Free continue", new Vector2(30f, 6f), new Vector2(320f, 80f), 44f, ScreenPalette.White);
+        UiParts.Picture(reward._rewardActiveGO.Transform, "Play", art.Play, new Vector2(-165f, 6f));
+        UiParts.Label(reward._rewardActiveGO.Transform, "Caption", "Free continue", new Vector2(40f, 6f), new Vector2(320f, 80f), 44f, ScreenPalette.White);
 
         reward._rewardInactiveGO = UiParts.Node(button.Transform, "Waiting", Vector2.Zero);
         UiParts.Label(reward._rewardInactiveGO.Transform, "Caption", "Wait", new Vector2(-50f, 6f), new Vector2(200f, 80f), 44f, ScreenPalette.White);

@@ -17,14 +17,14 @@ internal static class GamePlayViewTemplate
         var view = root.AddComponent<GamePlayView>();
         var at = root.Transform;
 
-        UiParts.Picture(at, "CoinPill", art.HudPill, new Vector2(200f, TopRow), new Vector2(300f, 100f)).RaycastTarget = true;
-        UiParts.Picture(at, "CoinIcon", art.Coin, new Vector2(78f, TopRow), new Vector2(92f, 92f));
-        view._coinText = UiParts.Label(at, "CoinText", "0", new Vector2(225f, TopRow), new Vector2(190f, 80f), 50f, ScreenPalette.White);
+        UiParts.Picture(at, "CoinPill", art.HudPill, new Vector2(170f, TopRow), new Vector2(250f, 100f)).RaycastTarget = true;
+        UiParts.Picture(at, "CoinIcon", art.Coin, new Vector2(72f, TopRow), new Vector2(92f, 92f));
+        view._coinText = UiParts.Label(at, "CoinText", "0", new Vector2(195f, TopRow), new Vector2(150f, 80f), 48f, ScreenPalette.White);
 
-        view._P = UiParts.PictureButton(at, "PreviousLevel", art.RoundButton, new Vector2(345f, TopRow), new Vector2(96f, 96f));
+        view._P = UiParts.PictureButton(at, "PreviousLevel", art.RoundButton, new Vector2(350f, TopRow), new Vector2(96f, 96f));
         UiParts.Picture(view._P.Transform, "Arrow", art.ArrowLeft, Vector2.Zero, new Vector2(56f, 56f));
-        view._levelText = UiParts.Label(at, "LevelText", "Level 1", new Vector2(540f, TopRow), new Vector2(290f, 90f), 54f, ScreenPalette.White);
-        view._N = UiParts.PictureButton(at, "NextLevel", art.RoundButton, new Vector2(735f, TopRow), new Vector2(96f, 96f));
+        view._levelText = UiParts.Label(at, "LevelText", "Level 1", new Vector2(540f, TopRow), new Vector2(280f, 90f), 48f, ScreenPalette.White);
+        view._N = UiParts.PictureButton(at, "NextLevel", art.RoundButton, new Vector2(730f, TopRow), new Vector2(96f, 96f));
         UiParts.Picture(view._N.Transform, "Arrow", art.ArrowRight, Vector2.Zero, new Vector2(56f, 56f));
 
         view._settingButton = UiParts.PictureButton(at, "SettingsButton", art.RoundButton, new Vector2(990f, TopRow), new Vector2(120f, 120f));

@@ -12,7 +12,7 @@ internal sealed partial class ScreenArt
         painter.Ring(c, r * 0.72f, r * 0.1f, ScreenPalette.GoldEdge.WithAlpha(0.6f));
         painter.Polygon(StarCorners(c, r * 0.45f, r * 0.2f), Color.Hex("#FFF2B0"));
         painter.Circle(c - new Vector2(r * 0.45f), r * 0.14f, Color.White.WithAlpha(0.7f));
-        return painter.ToSprite("Coin");
+        return Finish(painter);
     }
 
     private static Sprite PaintStar(int size)
@@ -21,7 +21,7 @@ internal sealed partial class ScreenArt
         var c = new Vector2(size / 2f, size * 0.53f);
         painter.Polygon(StarCorners(c + new Vector2(0, 2), size * 0.48f, size * 0.22f), ScreenPalette.GoldEdge);
         painter.Polygon(StarCorners(c, size * 0.46f, size * 0.21f), Vertical(0, size, ScreenPalette.Gold, ScreenPalette.GoldDeep));
-        return painter.ToSprite("Star");
+        return Finish(painter);
     }
 
     private static Sprite PaintGear(int size)
@@ -39,7 +39,7 @@ internal sealed partial class ScreenArt
 
         painter.Polygon(corners, ScreenPalette.White);
         painter.Circle(c, size * 0.15f, ScreenPalette.BlueDeep);
-        return painter.ToSprite("Gear");
+        return Finish(painter);
     }
 
     private static Sprite PaintArrow(int size, bool pointsRight)
@@ -49,7 +49,7 @@ internal sealed partial class ScreenArt
         var back = pointsRight ? size * 0.36f : size * 0.64f;
         painter.Line(new Vector2(back, size * 0.2f), new Vector2(tip, size * 0.5f), size * 0.17f, ScreenPalette.White);
         painter.Line(new Vector2(tip, size * 0.5f), new Vector2(back, size * 0.8f), size * 0.17f, ScreenPalette.White);
-        return painter.ToSprite(pointsRight ? "Next" : "Previous");
+        return Finish(painter);
     }
 
     private static Sprite PaintClock(int size)
@@ -61,14 +61,14 @@ internal sealed partial class ScreenArt
         painter.Circle(c, size * 0.3f, ScreenPalette.Ink);
         painter.Line(c, c + new Vector2(0, -size * 0.2f), size * 0.09f, ScreenPalette.White);
         painter.Line(c, c + new Vector2(size * 0.14f, 0), size * 0.09f, ScreenPalette.White);
-        return painter.ToSprite("Clock");
+        return Finish(painter);
     }
 
     private static Sprite PaintLock(int size, Color body)
     {
         var painter = Canvas(size, size, "Lock");
         PaintPadlock(painter, new Rect(size * 0.15f, size * 0.05f, size * 0.7f, size * 0.9f), body, ScreenPalette.Ink, open: false);
-        return painter.ToSprite("Lock");
+        return Finish(painter);
     }
 
     /// <summary>A padlock inside <paramref name="area"/>: a shackle over a rounded body with a keyhole; an open one lifts the shackle off its right leg.</summary>
@@ -106,7 +106,7 @@ internal sealed partial class ScreenArt
             PaintArc(painter, new Vector2(size * 0.5f, size * 0.5f), size * 0.34f, size * 0.07f, ink, -0.15f, 0.15f);
         }
 
-        return painter.ToSprite(muted ? "SoundOff" : "SoundOn");
+        return Finish(painter);
     }
 
     private static Sprite PaintPhone(int size, bool muted)
@@ -118,7 +118,7 @@ internal sealed partial class ScreenArt
         if (muted)
         {
             painter.Line(new Vector2(size * 0.15f, size * 0.85f), new Vector2(size * 0.85f, size * 0.15f), size * 0.08f, ScreenPalette.RedDeep);
-            return painter.ToSprite("HapticOff");
+            return Finish(painter);
         }
 
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -129,7 +129,7 @@ internal sealed partial class ScreenArt
             painter.Line(new Vector2(x, size * 0.54f), new Vector2(x + side * size * 0.06f, size * 0.66f), size * 0.06f, ink);
         }
 
-        return painter.ToSprite("HapticOn");
+        return Finish(painter);
     }
 
     private static Sprite PaintRestart(int size)
@@ -140,7 +140,7 @@ internal sealed partial class ScreenArt
         PaintArc(painter, c, radius, size * 0.12f, ScreenPalette.White, -0.15f, 0.65f);
         var end = c + radius * new Vector2(MathF.Cos(-0.15f * MathF.Tau), MathF.Sin(-0.15f * MathF.Tau));
         painter.Polygon([end + new Vector2(-size * 0.2f, -size * 0.02f), end + new Vector2(size * 0.12f, -size * 0.16f), end + new Vector2(size * 0.08f, size * 0.18f)], ScreenPalette.White);
-        return painter.ToSprite("Restart");
+        return Finish(painter);
     }
 
     private static Sprite PaintPlay(int size)
@@ -148,7 +148,7 @@ internal sealed partial class ScreenArt
         var painter = Canvas(size, size, "Play");
         painter.RoundedRect(new Rect(size * 0.06f, size * 0.18f, size * 0.88f, size * 0.64f), size * 0.12f, ScreenPalette.White);
         painter.Polygon([new(size * 0.4f, size * 0.32f), new(size * 0.68f, size * 0.5f), new(size * 0.4f, size * 0.68f)], ScreenPalette.OrangeDeep);
-        return painter.ToSprite("Play");
+        return Finish(painter);
     }
 
     /// <summary>

@@ -14,37 +14,37 @@ internal sealed partial class ScreenArt
         const int height = 84;
         var painter = Canvas(width, height, words);
         var tail = height * 0.5f;
-        painter.Polygon([new(0, height * 0.28f), new(tail, height * 0.28f), new(tail, height), new(0, height), new(tail * 0.45f, height * 0.64f)], fold);
-        painter.Polygon([new(width, height * 0.28f), new(width - tail, height * 0.28f), new(width - tail, height), new(width, height), new(width - tail * 0.45f, height * 0.64f)], fold);
-        painter.RoundedRect(new Rect(tail * 0.6f, 0, width - tail * 1.2f, height * 0.82f), 12,
+        painter.Polygon([new(0, height * 0.28f), new(tail, height * 0.28f), new(tail, height - EdgeMargin), new(0, height - EdgeMargin), new(tail * 0.45f, height * 0.64f)], fold);
+        painter.Polygon([new(width, height * 0.28f), new(width - tail, height * 0.28f), new(width - tail, height - EdgeMargin), new(width, height - EdgeMargin), new(width - tail * 0.45f, height * 0.64f)], fold);
+        painter.RoundedRect(new Rect(tail * 0.6f, EdgeMargin, width - tail * 1.2f, height * 0.82f - EdgeMargin), 12,
             Vertical(0, height * 0.82f, Color.Lerp(face, Color.White, 0.2f), face));
-        var letters = new Rect(tail * 0.9f, height * 0.14f, width - tail * 1.8f, height * 0.52f);
-        StrokeLettering.Paint(painter, words, letters, 1.15f, fold);
-        StrokeLettering.Paint(painter, words, letters, 0.7f, ScreenPalette.White);
-        return painter.ToSprite(words);
+        var letters = new Rect(tail * 1.1f, height * 0.2f, width - tail * 2.2f, height * 0.42f);
+        StrokeLettering.Paint(painter, words, letters, 1.25f, Color.Lerp(fold, ScreenPalette.Ink, 0.35f));
+        StrokeLettering.Paint(painter, words, letters, 0.75f, ScreenPalette.White);
+        return Finish(painter);
     }
 
     private static Sprite PaintSlotsFull(int size)
     {
         var painter = Canvas(size, size, "SlotsFull");
-        PaintSlotRow(painter, size, size * 0.34f);
-        PaintBadge(painter, new Vector2(size * 0.8f, size * 0.2f), size * 0.15f, ScreenPalette.RedDeep, exclamation: true);
-        return painter.ToSprite("SlotsFull");
+        PaintSlotRow(painter, size, size * 0.36f);
+        PaintBadge(painter, new Vector2(size * 0.84f, size * 0.3f), size * 0.13f, ScreenPalette.RedDeep, exclamation: true);
+        return Finish(painter);
     }
 
     private static Sprite PaintStopwatch(int size)
     {
         var painter = Canvas(size, size, "TimeOut");
         PaintWatch(painter, new Vector2(size / 2f, size * 0.55f), size * 0.4f);
-        return painter.ToSprite("TimeOut");
+        return Finish(painter);
     }
 
     private static Sprite PaintStopwatchOverSlots(int size)
     {
         var painter = Canvas(size, size, "TimeAndSlot");
-        PaintSlotRow(painter, size, size * 0.6f);
-        PaintWatch(painter, new Vector2(size / 2f, size * 0.36f), size * 0.27f);
-        return painter.ToSprite("TimeAndSlot");
+        PaintSlotRow(painter, size, size * 0.66f);
+        PaintWatch(painter, new Vector2(size / 2f, size * 0.37f), size * 0.26f);
+        return Finish(painter);
     }
 
     private static Sprite PaintBlockedLock(int size)
@@ -54,7 +54,7 @@ internal sealed partial class ScreenArt
         var c = new Vector2(size / 2f, size * 0.56f);
         painter.Ring(c, size * 0.44f, size * 0.08f, ScreenPalette.RedDeep);
         painter.Line(c + new Vector2(-size * 0.29f, -size * 0.29f), c + new Vector2(size * 0.29f, size * 0.29f), size * 0.08f, ScreenPalette.RedDeep);
-        return painter.ToSprite("NoMove");
+        return Finish(painter);
     }
 
     private static Sprite PaintBrokenLock(int size)
@@ -62,20 +62,20 @@ internal sealed partial class ScreenArt
         var painter = Canvas(size, size, "Failed");
         PaintPadlock(painter, new Rect(size * 0.2f, size * 0.14f, size * 0.6f, size * 0.78f), ScreenPalette.GreyDeep, ScreenPalette.Ink, open: true);
         PaintBadge(painter, new Vector2(size * 0.78f, size * 0.24f), size * 0.15f, ScreenPalette.RedDeep, exclamation: false);
-        return painter.ToSprite("Failed");
+        return Finish(painter);
     }
 
-    /// <summary>Four slots, each holding a parked padlock.</summary>
+    /// <summary>Three slots, each holding a parked padlock.</summary>
     private static void PaintSlotRow(SpritePainter painter, int size, float top)
     {
-        var cell = size * 0.22f;
-        var gap = size * 0.025f;
-        var left = (size - (cell * 4 + gap * 3)) / 2;
-        for (var i = 0; i < 4; i++)
+        var cell = size * 0.28f;
+        var gap = size * 0.035f;
+        var left = (size - (cell * 3 + gap * 2)) / 2;
+        for (var i = 0; i < 3; i++)
         {
             var x = left + i * (cell + gap);
             painter.RoundedRect(new Rect(x, top, cell, cell), cell * 0.2f, ScreenPalette.HudEdge);
-            painter.RoundedRect(new Rect(x + 2, top + 2, cell - 4, cell - 4), cell * 0.18f, Color.Hex("#E9EEF9"));
+            painter.RoundedRect(new Rect(x + 3, top + 3, cell - 6, cell - 6), cell * 0.17f, Color.Hex("#E9EEF9"));
             PaintPadlock(painter, new Rect(x + cell * 0.22f, top + cell * 0.12f, cell * 0.56f, cell * 0.76f), LockColours[i], ScreenPalette.Ink, open: false);
         }
     }

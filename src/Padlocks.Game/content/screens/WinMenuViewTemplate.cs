@@ -21,8 +21,8 @@ internal static class WinMenuViewTemplate
         UiParts.Label(caption, "Caption", "Level complete!", new Vector2(0f, 14f), new Vector2(700f, 100f), 62f, ScreenPalette.White);
 
         view._coinAmount = UiParts.Node(at, "CoinAmount", new Vector2(540f, 920f));
-        UiParts.Picture(view._coinAmount.Transform, "Coin", art.Coin, new Vector2(-80f, 0f), new Vector2(120f, 120f));
-        view._coinText = UiParts.Label(view._coinAmount.Transform, "CoinText", "0", new Vector2(60f, 0f), new Vector2(200f, 110f), 84f, ScreenPalette.Gold, align: TextAlign.Left);
+        UiParts.Picture(view._coinAmount.Transform, "Coin", art.Coin, new Vector2(-70f, 0f), new Vector2(120f, 120f));
+        view._coinText = UiParts.Label(view._coinAmount.Transform, "CoinText", "0", new Vector2(110f, 0f), new Vector2(180f, 110f), 84f, ScreenPalette.Gold, align: TextAlign.Left);
 
         view._nextLevelButton = UiParts.CaptionButton(at, "NextLevel", art.GreenButton, new Vector2(540f, 660f), "Next level");
         return view;
