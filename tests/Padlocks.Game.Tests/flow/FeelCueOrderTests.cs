@@ -36,6 +36,28 @@ public sealed class FeelCueOrderTests
     }
 
     [Fact]
+    public void Both_halves_of_a_pair_tapped_close_together_leave_once_before_either_tap_goes_on()
+    {
+        using var rig = new BoardBuilder()
+            .Pair((0, 0, 0), 0, Back, (1, 0, 0), 1, Back)
+            .Padlock((5, 0, 0), 3, Right)
+            .Padlock((6, 0, 0), 4, Left)
+            .Keys(0, 1, 2)
+            .Build();
+
+        rig.Tap((0, 0, 0));
+        rig.Host.RunFor(0.2f);
+        rig.Tap((1, 0, 0));
+        rig.Host.RunFor(4);
+
+        Assert.Equal(
+            [PlaySound.KeyOpen, PlaySound.KeyOpen, PlaySound.Connect, PlaySound.Tap],
+            rig.Cues.Select(cue => cue.Sound));
+        Assert.Equal(2, rig.Cells.Count);
+        Assert.Equal(["failed NoPossibleMove"], rig.Outcomes);
+    }
+
+    [Fact]
     public void A_parked_padlock_is_opened_by_the_next_goal_with_the_flight_cues_after_the_park_cue()
     {
         using var rig = new BoardBuilder()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Padlocks.Game;
 
 /// <summary>
@@ -12,6 +14,10 @@ public sealed class TapControlState : ProcessState
     [
         Vector3.UnitY, -Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ,
     ];
+
+    // When both halves of a pair open close together, each half's key animation ends finding the
+    // other open; the pair leaves once and the later half's tap waits for that exit.
+    private static readonly ConditionalWeakTable<BaseCellItemModel, GameTask> LeavingPairs = [];
 
     private readonly BaseCellItemModel baseCellItemModel;
     private LevelModel levelModel = null!;
@@ -113,6 +119,19 @@ public sealed class TapControlState : ProcessState
             return;
         }
 
+        if (!LeavingPairs.TryGetValue(cell, out var leaving))
+        {
+            leaving = LeavePair(cell, partner, cells);
+            LeavingPairs.AddOrUpdate(cell, leaving);
+            LeavingPairs.AddOrUpdate(partner, leaving);
+        }
+
+        await leaving;
+        WaitForComplete();
+    }
+
+    private async GameTask LeavePair(BaseCellItemModel cell, BaseCellItemModel partner, List<BaseCellItemModel> cells)
+    {
         processController.FeelEventPublish(PlaySound.Connect, HapticPreset.MediumImpact);
         cell.ConnectItemScaleZero().Forget();
         await partner.ConnectItemScaleZero();
@@ -123,7 +142,6 @@ public sealed class TapControlState : ProcessState
         cells.Remove(partner);
         partner.BaseCellItem.GameObject.SetActive(false);
         cell.BaseCellItem.GameObject.SetActive(false);
-        WaitForComplete();
     }
 
     private bool IsMovable(Vector3 controlPosition)
