@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Padlocks.Game.Tests;
 
+[Collection(HeapMeasuringCollection.Name)]
 public sealed class LevelCreationResourceTests
 {
     private const int SlotCount = 7;
