@@ -82,7 +82,15 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the mouse is read from each frame; tests put a script here.</summary>
     public IMouseReader Mouse { get; set; } = new RaylibMouse();
 
+    /// <summary>Frames the world ran, drawn or not.</summary>
+    public int FramesRun { get; private set; }
+
+    /// <summary>Frames drawn into the window; none are while it is minimised.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>Whether the window shows nothing this frame; tests stand in for a window manager here.</summary>
+    internal Func<bool> IsHidden { get; set; } = () =>
+        Rl.Raylib.IsWindowMinimized() || Rl.Raylib.GetRenderWidth() <= 0 || Rl.Raylib.GetRenderHeight() <= 0;
 
     public bool HasSound => _audio is not null;
 
@@ -121,16 +129,26 @@ public sealed class RaylibHost : IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         World.Current = World;
-        var deltaTime = FramesDrawn == 0 ? FrameTime.Nominal : FrameTime.Clamp(Rl.Raylib.GetFrameTime());
+        var deltaTime = FramesRun == 0 ? FrameTime.Nominal : FrameTime.Clamp(Rl.Raylib.GetFrameTime());
         UpdateScreen();
-        _fingers.Feed(Mouse.Read(), World.Screen.Height, World.Input);
-
         Rl.Raylib.BeginDrawing();
-        World.RunFrame(deltaTime, Draw);
-        SaveScreenshotIfAsked();
+        if (IsHidden())
+        {
+            // Play goes on while the window is minimised or has no area; there is nothing to
+            // draw onto and no pointer over it, and a screenshot waits for a visible frame.
+            World.RunFrame(deltaTime);
+        }
+        else
+        {
+            _fingers.Feed(Mouse.Read(), World.Screen.Height, World.Input);
+            World.RunFrame(deltaTime, Draw);
+            SaveScreenshotIfAsked();
+            FramesDrawn++;
+        }
+
         Rl.Raylib.EndDrawing();
         _audio?.Pump();
-        FramesDrawn++;
+        FramesRun++;
     }
 
     public void Dispose()
