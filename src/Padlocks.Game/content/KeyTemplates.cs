@@ -15,10 +15,17 @@ public static class KeyTemplates
     /// <summary>The key of colour id -1, in gold.</summary>
     public static KeyObject Gold() => Create("Gold key", Palette.Metal("Gold key", Palette.Gold));
 
-    /// <summary>The master key shown over a slot: a gold key picture that waits at scale zero until it grows in.</summary>
+    /// <summary>
+    /// The master key shown over a slot: a gold key picture that waits at scale zero until it grows
+    /// in. Its root is an empty place of no width, so that in the slot row it only adds a gap.
+    /// </summary>
     public static MasterKeyObject MasterKey()
     {
         var root = GameObject.CreateTemplate("Master key");
+        var place = root.AddComponent<Image>();
+        place.Size = Vector2.Zero;
+        place.Color = Color.Clear;
+        place.RaycastTarget = false;
         var picture = new GameObject("Picture", root.Transform).AddComponent<Image>();
         picture.Sprite = GameSprites.MasterKey();
         picture.Size = new Vector2(GameSprites.KeyWidth, GameSprites.KeyHeight) * 0.5f;

@@ -5,7 +5,7 @@ public static class ScreenTemplates
 {
     public static readonly Vector2 GoalSize = new(470f, 200f);
     public static readonly Vector2 KeyImageSize = new(136f, 74f);
-    public const float SlotSize = 138f;
+    public const float SlotSize = 132f;
 
     public static GoalItem Goal()
     {
