@@ -7,12 +7,18 @@ namespace Padlocks.Game.Tests;
 /// </summary>
 internal sealed class GameRig : IDisposable
 {
-    public GameRig(int level = 1, Action<IPreferenceStore>? prepare = null)
+    /// <param name="files">Level files of the test's own in place of the shipped ones.</param>
+    public GameRig(int level = 1, Action<TestDataFolder>? files = null)
     {
         Host = new HeadlessHost();
         AnalyticsServices.Use(Analytics);
         Host.World.Preferences.SetInt("Level", level);
-        prepare?.Invoke(Host.World.Preferences);
+        if (files is not null)
+        {
+            Files = new TestDataFolder();
+            files(Files);
+        }
+
         Scene = GameScene.Build(Haptics);
         Record<AppReadyEvent>(_ => "AppReady");
         Record<CreateGamePlaySceneEvent>(_ => "CreateGamePlayScene");
@@ -29,6 +35,8 @@ internal sealed class GameRig : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public TestDataFolder? Files { get; }
 
     public GameScene Scene { get; }
 
@@ -98,5 +106,6 @@ internal sealed class GameRig : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        Files?.Dispose();
     }
 }

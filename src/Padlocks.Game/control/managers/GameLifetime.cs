@@ -24,6 +24,9 @@ public sealed class GameLifetime : AbsLifeTimeScope
     /// <summary>The vibration motor; a desktop has none.</summary>
     internal IHaptics _haptics = new DesktopHaptics();
 
+    /// <summary>What the last configuration registered, in order.</summary>
+    internal IReadOnlyList<Registration> Registrations { get; private set; } = [];
+
     protected override void Configure(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
@@ -41,6 +44,7 @@ public sealed class GameLifetime : AbsLifeTimeScope
         builder.RegisterComponent(_menuManager);
         RegisterPresenters(builder);
         RegisterMenuFactories(builder);
+        Registrations = [.. builder.Registrations];
     }
 
     private void RegisterSceneComponents(ContainerBuilder builder)
