@@ -30,7 +30,7 @@ internal static class TestDisplay
 
         for (var number = 90; number < 140; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            if (!IsFree(number))
             {
                 continue;
             }
@@ -92,11 +92,63 @@ internal static class TestDisplay
         return null;
     }
 
+    // A server stopped by a kill signal leaves its lock and socket behind; those of a server
+    // that no longer runs are taken back, or every run would use up another display number.
+    private static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        var socket = $"/tmp/.X11-unix/X{number}";
+        if (File.Exists(lockFile))
+        {
+            if (!int.TryParse(ReadOrEmpty(lockFile).Trim(), out var owner) || IsRunning(owner))
+            {
+                return false;
+            }
+
+            TryDelete(lockFile);
+            TryDelete(socket);
+        }
+
+        return !File.Exists(lockFile) && !File.Exists(socket);
+    }
+
+    private static string ReadOrEmpty(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    private static bool IsRunning(int pid) => Directory.Exists($"/proc/{pid}") || SendSignal(pid, 0) == 0;
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    // Asked to end, the server removes its lock and socket; only one that will not is killed.
     private static void Stop(Process server)
     {
         try
         {
-            if (!server.HasExited)
+            if (server.HasExited)
+            {
+                return;
+            }
+
+            _ = SendSignal(server.Id, Terminate);
+            if (!server.WaitForExit(TimeSpan.FromSeconds(2)))
             {
                 server.Kill();
             }
@@ -113,6 +165,11 @@ internal static class TestDisplay
             .Select(folder => Path.Combine(folder, program))
             .FirstOrDefault(File.Exists);
     }
+
+    private const int Terminate = 15;
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int pid, int signal);
 
     [DllImport("libc", EntryPoint = "setenv", BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern int SetNativeEnvironment([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
