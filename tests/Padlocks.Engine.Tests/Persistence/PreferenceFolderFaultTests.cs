@@ -13,7 +13,7 @@ public sealed class PreferenceFolderFaultTests : IDisposable
 
     private string PrefsPath => _folder.File("preferences.json");
 
-    private string SavedLevel() => new FilePreferenceStore(PrefsPath).GetInt("Level", -1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private int SavedLevel() => new FilePreferenceStore(PrefsPath).GetInt("Level", -1);
 
     private int SaveFailures() => _host.World.Console.History.Count(line => line.Message.StartsWith("Preferences could not be saved", StringComparison.Ordinal));
 
@@ -37,7 +37,7 @@ public sealed class PreferenceFolderFaultTests : IDisposable
         store.SetInt("Level", 4);
 
         Assert.Equal(4, store.GetInt("Level"));
-        Assert.Equal("3", SavedLevel());
+        Assert.Equal(3, SavedLevel());
         Assert.Equal(1, SaveFailures());
     }
 
@@ -68,12 +68,12 @@ public sealed class PreferenceFolderFaultTests : IDisposable
             store.SetInt("Level", 5);
 
             Assert.Equal(5, store.GetInt("Level"));
-            Assert.Equal("3", SavedLevel());
+            Assert.Equal(3, SavedLevel());
         }
 
         Assert.Equal(1, SaveFailures());
         store.SetInt("Tutorial", -1);
-        Assert.Equal("5", SavedLevel());
+        Assert.Equal(5, SavedLevel());
     }
 
     [ReadOnlyFolderFact]
