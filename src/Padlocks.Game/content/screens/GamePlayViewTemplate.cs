@@ -17,6 +17,7 @@ internal static class GamePlayViewTemplate
         var view = root.AddComponent<GamePlayView>();
         var at = root.Transform;
 
+        UiParts.Picture(at, "LevelPill", art.HudPill, new Vector2(540f, TopRow), new Vector2(260f, 90f)).RaycastTarget = true;
         UiParts.Picture(at, "CoinPill", art.HudPill, new Vector2(170f, TopRow), new Vector2(250f, 100f)).RaycastTarget = true;
         UiParts.Picture(at, "CoinIcon", art.Coin, new Vector2(72f, TopRow), new Vector2(92f, 92f));
         view._coinText = UiParts.Label(at, "CoinText", "0", new Vector2(195f, TopRow), new Vector2(150f, 80f), 48f, ScreenPalette.White);
@@ -30,6 +31,7 @@ internal static class GamePlayViewTemplate
         view._settingButton = UiParts.PictureButton(at, "SettingsButton", art.RoundButton, new Vector2(990f, TopRow), new Vector2(120f, 120f));
         UiParts.Picture(view._settingButton.Transform, "Gear", art.Gear, Vector2.Zero, new Vector2(78f, 78f));
 
+        UiParts.Picture(at, "TimerPill", art.WidePill, new Vector2(540f, TimerRow)).RaycastTarget = true;
         view.TimerParent = UiParts.Node(at, "Timer", new Vector2(540f, TimerRow));
         var timer = view.TimerParent.Transform;
         UiParts.Picture(timer, "Clock", art.Clock, new Vector2(-330f, 0f), new Vector2(60f, 60f));
@@ -51,7 +53,7 @@ internal static class GamePlayViewTemplate
         view._ref2 = UiParts.Node(at, "GoalOut", new Vector2(-420f, GoalRow));
 
         view._slotParent = UiParts.Node(at, "SlotParent", new Vector2(540f, SlotRow));
-        view._slotParent.AddComponent<HorizontalLayout>().Spacing = 10f;
+        view._slotParent.AddComponent<SlotRow>();
         return view;
     }
 }

@@ -12,6 +12,7 @@ internal sealed partial class ScreenArt
     {
         Panel = PaintPanel(440, 560);
         HudPill = PaintPill(150, 50, ScreenPalette.Hud, ScreenPalette.HudEdge);
+        WidePill = PaintPill(430, 42, ScreenPalette.Hud, ScreenPalette.HudEdge);
         RoundButton = PaintRoundButton(60, ScreenPalette.Blue, ScreenPalette.BlueDeep);
         GreenButton = PaintButton(220, 70, ScreenPalette.Green, ScreenPalette.GreenDeep);
         BlueButton = PaintButton(220, 70, ScreenPalette.Blue, ScreenPalette.BlueDeep);
@@ -57,6 +58,8 @@ internal sealed partial class ScreenArt
     public Sprite Panel { get; }
 
     public Sprite HudPill { get; }
+
+    public Sprite WidePill { get; }
 
     public Sprite RoundButton { get; }
 
