@@ -43,4 +43,17 @@ public sealed class GameStartTests
         Assert.Equal(1, names.Count(name => name == "GameStart"));
         Assert.True(names.IndexOf("GameStart") < names.IndexOf("LevelStart"));
     }
+
+    [Fact]
+    public void Ending_the_scene_reports_the_game_s_end_once()
+    {
+        var game = new GameRig(level: 5);
+        game.Host.Step();
+        game.UntilStarted();
+        Assert.DoesNotContain(game.Analytics.Calls, call => call.Name == "GameEnded");
+
+        game.Dispose();
+
+        Assert.Single(game.Analytics.Calls, call => call.Name == "GameEnded");
+    }
 }

@@ -9,7 +9,7 @@ public static class TutorialOverlay
 {
     public const string Level1Text = "Tap the padlock to open it with its key!";
     public const string Level2FirstText = "No key of this colour yet, so the padlock waits in a slot until its key comes.";
-    public const string Level2SecondText = "This key is ready. Tap the padlock to open it!";
+    public const string Level2SecondText = "Its key is waiting in the goal. Tap the padlock to open it!";
     public const string RotateText = "Drag to turn the board and find every padlock.";
 
     private const int SortOrder = 5;
@@ -70,10 +70,11 @@ public static class TutorialOverlay
     {
         var hint = new GameObject("Rotate hint", parent);
         hint.Transform.LocalPosition = new Vector3(TextPosition, 0f);
-        var back = Picture(hint.Transform, "Bubble", TutorialArt.Bubble(), Vector2.Zero, 1f);
+        var back = Picture(hint.Transform, "Bubble", TutorialArt.Bubble(), new Vector2(0f, -60f), 1f);
         back.Size = new Vector2(900f, 200f);
-        Label(hint.Transform, RotateText, new Vector2(820f, 160f), 50f);
-        var arrow = Picture(hint.Transform, "Arrow", TutorialArt.TurnArrow(), new Vector2(0f, 300f), 1.6f);
+        var text = Label(hint.Transform, RotateText, new Vector2(820f, 160f), 50f);
+        text.Transform.LocalPosition = new Vector3(0f, -60f, 0f);
+        var arrow = Picture(hint.Transform, "Arrow", TutorialArt.TurnArrow(), new Vector2(0f, 340f), 1.6f);
         arrow.Color = Color.White.WithAlpha(0.95f);
         return hint;
     }
@@ -82,7 +83,7 @@ public static class TutorialOverlay
     private static GameObject RotateHand(Transform parent)
     {
         var handObject = new GameObject("Rotate hand", parent);
-        handObject.Transform.LocalPosition = new Vector3(TextPosition + new Vector2(0f, 170f), 0f);
+        handObject.Transform.LocalPosition = new Vector3(TextPosition + new Vector2(0f, 300f), 0f);
         var picture = Picture(handObject.Transform, "Picture", TutorialArt.Hand(), new Vector2(-150f, 0f), HandScale);
         picture.Pivot = TutorialArt.FingertipPivot;
         picture.Transform.LocalMoveTo(new Vector3(150f, 0f, 0f), 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
@@ -99,7 +100,7 @@ public static class TutorialOverlay
         return image;
     }
 
-    private static void Label(Transform parent, string value, Vector2 size, float fontSize)
+    private static Text Label(Transform parent, string value, Vector2 size, float fontSize)
     {
         var text = new GameObject("Text", parent).AddComponent<Text>();
         text.Value = value;
@@ -108,5 +109,6 @@ public static class TutorialOverlay
         text.Color = Ink;
         text.Bold = true;
         text.RaycastTarget = false;
+        return text;
     }
 }
