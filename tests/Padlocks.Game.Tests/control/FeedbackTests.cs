@@ -6,9 +6,7 @@ public sealed class FeedbackTests
 
     private static GameRig Started(int sound, int haptic)
     {
-        var game = new GameRig(level: 5);
-        game.Host.Step();
-        game.UntilStarted();
+        var game = GameRig.Playing(5);
         game.GameModel.Sound = sound;
         game.GameModel.Haptic = haptic;
         game.Host.World.Audio.ClearHistory();

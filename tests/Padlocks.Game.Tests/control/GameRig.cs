@@ -34,6 +34,15 @@ internal sealed class GameRig : IDisposable
         Record<FeelingEvent>(e => $"Feel {e.SoundType} {e.HapticType}");
     }
 
+    /// <summary>A game past its first frame whose level has started.</summary>
+    public static GameRig Playing(int level, Action<TestDataFolder>? files = null)
+    {
+        var game = new GameRig(level, files);
+        game.Host.Step();
+        game.UntilStarted();
+        return game;
+    }
+
     public HeadlessHost Host { get; }
 
     public TestDataFolder? Files { get; }

@@ -14,9 +14,7 @@ public sealed class InputControllerTests
 
     private static GameRig Playing()
     {
-        var game = new GameRig(level: 5, files: Row);
-        game.Host.Step();
-        game.UntilStarted();
+        var game = GameRig.Playing(5, Row);
         game.Log.Clear();
         return game;
     }

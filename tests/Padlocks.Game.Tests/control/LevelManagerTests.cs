@@ -2,14 +2,6 @@ namespace Padlocks.Game.Tests;
 
 public sealed class LevelManagerTests
 {
-    private static GameRig Playing(int level, Action<TestDataFolder>? files = null)
-    {
-        var game = new GameRig(level, files);
-        game.Host.Step();
-        game.UntilStarted();
-        return game;
-    }
-
     private static float DrawAfterCreation(GameRig game)
     {
         game.Publish(new RestartButtonClickEvent(RestartFrom.GamePlayView));
@@ -19,7 +11,7 @@ public sealed class LevelManagerTests
     [Fact]
     public void Creating_a_level_silences_the_ticking_and_makes_a_frozen_camera_rig_before_asking_for_the_model()
     {
-        using var game = Playing(5);
+        using var game = GameRig.Playing(5);
         var oldRig = game.Containers.CameraPivotObj!;
         game.Containers.TimeAudioSource.GameObject.SetActive(true);
         var seen = new List<string>();
@@ -40,7 +32,7 @@ public sealed class LevelManagerTests
     [Fact]
     public void A_level_without_its_own_time_gets_its_cells_times_the_multiplier_plus_the_timer_s_second()
     {
-        using var game = Playing(1);
+        using var game = GameRig.Playing(1);
 
         Assert.Equal(6, game.Level.BoardData.CellData!.Count);
         Assert.Equal(6 * game.Scene.GameHelper.LevelTimeMultiplier, game.Level.LevelTime);
@@ -55,8 +47,8 @@ public sealed class LevelManagerTests
             .Write("LevelDatas/LevelData_0008.json", "{\"Seed\":7,\"LevelTime\":60,\"BoardDataID\":7,\"KeyDataID\":7,\"ZoomValue\":40,\"RotationValue\":[20,30]}")
             .Board(7, cells: 4).Keys(7, 0, 1, 2, 3);
 
-        using var unseeded = Playing(7, Files);
-        using var seeded = Playing(8, Files);
+        using var unseeded = GameRig.Playing(7, Files);
+        using var seeded = GameRig.Playing(8, Files);
 
         var unseededDraw = DrawAfterCreation(unseeded);
         Assert.Equal(unseededDraw, DrawAfterCreation(unseeded));
@@ -92,7 +84,7 @@ public sealed class LevelManagerTests
     [Fact]
     public void Handing_the_camera_over_turns_and_zooms_it_as_the_level_record_says()
     {
-        using var game = Playing(4);
+        using var game = GameRig.Playing(4);
 
         var rig = game.Containers.CameraPivotObj!;
         Assert.Equal((32f, 27f, 45f, 45f), (rig.PitchYaw.Pitch, rig.PitchYaw.Yaw, rig.Camera.FieldOfView, rig.PinchCamera.Zoom));
@@ -102,7 +94,7 @@ public sealed class LevelManagerTests
     [Fact]
     public void A_restart_reports_where_it_came_from_empties_the_pools_and_builds_the_same_level_again()
     {
-        using var game = Playing(5);
+        using var game = GameRig.Playing(5);
         var first = game.Level;
         game.Log.Clear();
         game.Analytics.Clear();
@@ -119,7 +111,7 @@ public sealed class LevelManagerTests
     [Fact]
     public void A_win_on_a_level_whose_timer_never_ran_reports_minus_one_second_spent_and_opens_the_win_menu_half_a_second_later()
     {
-        using var game = Playing(1);
+        using var game = GameRig.Playing(1);
         game.Analytics.Clear();
 
         game.Publish(default(LevelCompleteEvent));
@@ -143,7 +135,7 @@ public sealed class LevelManagerTests
     [InlineData(FailType.NoPossibleMove)]
     public void A_fail_reports_its_cause_and_opens_the_fail_menu_for_it(FailType failType)
     {
-        using var game = Playing(5);
+        using var game = GameRig.Playing(5);
         game.Analytics.Clear();
 
         game.Publish(new LevelFailEvent(failType));
@@ -163,7 +155,7 @@ public sealed class LevelManagerTests
     [InlineData(FailPopUpType.TimeAndSlotReward, true, "TimeAndSlot")]
     public void A_continue_charges_its_page_s_price_unless_rewarded_runs_its_state_and_closes_the_fail_menu(FailPopUpType page, bool rewarded, string booster)
     {
-        using var game = Playing(5);
+        using var game = GameRig.Playing(5);
         var helper = game.Scene.GameHelper;
         helper.SlotIsFullPrice = 11;
         helper.TimeOutBoosterPrice = 22;
@@ -199,7 +191,7 @@ public sealed class LevelManagerTests
     [InlineData(FailPopUpType.None)]
     public void A_continue_from_a_page_without_one_changes_nothing_and_leaves_the_fail_menu_open(FailPopUpType page)
     {
-        using var game = Playing(5);
+        using var game = GameRig.Playing(5);
         game.Publish(new LevelFailEvent(FailType.NoPossibleMove));
         game.Host.RunFor(0.6f);
         game.Log.Clear();

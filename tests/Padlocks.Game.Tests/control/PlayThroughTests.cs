@@ -2,14 +2,6 @@ namespace Padlocks.Game.Tests;
 
 public sealed class PlayThroughTests
 {
-    private static GameRig Started(int level, Action<TestDataFolder>? files = null)
-    {
-        var game = new GameRig(level, files);
-        game.Host.Step();
-        game.UntilStarted();
-        return game;
-    }
-
     // Taps every padlock still on the board, one at a time, until the level is won.
     private static void TapUntilWon(GameRig game, int maxRounds = 20)
     {
@@ -32,7 +24,7 @@ public sealed class PlayThroughTests
     [Fact]
     public void The_first_level_is_won_by_taps_through_the_input_layer_and_the_win_menu_leads_to_level_two()
     {
-        using var game = Started(1);
+        using var game = GameRig.Playing(1);
         game.Host.RunFor(0.6f);
         game.TapCell(0, 0, 0);
         game.Host.RunFor(0.6f);
@@ -67,7 +59,7 @@ public sealed class PlayThroughTests
                 .Board(7, cells: 3).Keys(7, 0, 1, 2);
         }
 
-        using var game = Started(5, Files);
+        using var game = GameRig.Playing(5, Files);
         TapUntilWon(game);
         Assert.Contains("LevelComplete", game.Log);
         game.Host.RunFor(0.6f);

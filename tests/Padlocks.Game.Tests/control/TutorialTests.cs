@@ -4,9 +4,7 @@ public sealed class TutorialTests
 {
     private static GameRig Started(int level)
     {
-        var game = new GameRig(level);
-        game.Host.Step();
-        game.UntilStarted();
+        var game = GameRig.Playing(level);
         game.Log.Clear();
         return game;
     }

@@ -90,25 +90,9 @@ public static class TutorialOverlay
         return handObject;
     }
 
-    private static Image Picture(Transform parent, string name, Sprite sprite, Vector2 position, float scale)
-    {
-        var image = new GameObject(name, parent).AddComponent<Image>();
-        image.Transform.LocalPosition = new Vector3(position, 0f);
-        image.Sprite = sprite;
-        image.Size = new Vector2(sprite.Texture.Width, sprite.Texture.Height) * scale;
-        image.RaycastTarget = false;
-        return image;
-    }
+    private static Image Picture(Transform parent, string name, Sprite sprite, Vector2 position, float scale) =>
+        UiParts.Picture(parent, name, sprite, position, new Vector2(sprite.Texture.Width, sprite.Texture.Height) * scale);
 
-    private static Text Label(Transform parent, string value, Vector2 size, float fontSize)
-    {
-        var text = new GameObject("Text", parent).AddComponent<Text>();
-        text.Value = value;
-        text.Size = size;
-        text.FontSize = fontSize;
-        text.Color = Ink;
-        text.Bold = true;
-        text.RaycastTarget = false;
-        return text;
-    }
+    private static Text Label(Transform parent, string value, Vector2 size, float fontSize) =>
+        UiParts.Label(parent, "Text", value, Vector2.Zero, size, fontSize, Ink);
 }
