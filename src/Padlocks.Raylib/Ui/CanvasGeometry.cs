@@ -10,6 +10,22 @@ internal static class CanvasGeometry
 
     public static Vector2 ToWindow(Vector2 screen, int windowHeight) => new(screen.X, windowHeight - screen.Y);
 
+    /// <summary>
+    /// How far a graphic is turned on the window, in degrees clockwise: its turn about the axis
+    /// into the screen, which the canvas shows counter-clockwise.
+    /// </summary>
+    public static float WindowTurn(Transform transform) => -Rotation.ToEuler(transform.Rotation).Z;
+
+    /// <summary>
+    /// A window rectangle turned about the graphic's pivot, as Raylib takes it: the rectangle moved
+    /// to the pivot, and the pivot's offset from its top-left corner.
+    /// </summary>
+    public static (Rl.Rectangle Destination, Vector2 Origin) AboutPivot(Rl.Rectangle window, Vector2 pivot)
+    {
+        var origin = new Vector2(window.Width * pivot.X, window.Height * (1f - pivot.Y));
+        return (new Rl.Rectangle(window.X + origin.X, window.Y + origin.Y, window.Width, window.Height), origin);
+    }
+
     /// <summary>A part of a picture given in fractions from its lower-left corner, as a pixel rectangle from its top-left.</summary>
     public static Rl.Rectangle SourcePixels(Rect uv, int width, int height) =>
         new(uv.X * width, (1f - uv.Y - uv.Height) * height, uv.Width * width, uv.Height * height);

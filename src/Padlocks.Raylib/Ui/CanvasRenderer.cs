@@ -63,7 +63,9 @@ internal sealed class CanvasRenderer : IDisposable
 
         var texture = _textures.Get(image.Sprite.Texture);
         var source = CanvasGeometry.SourcePixels(uv, texture.Width, texture.Height);
-        Rl.Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, tint);
+        var turn = image.FillMethod == FillMethod.None ? CanvasGeometry.WindowTurn(image.Transform) : 0f;
+        var (turned, origin) = turn == 0f ? (destination, Vector2.Zero) : CanvasGeometry.AboutPivot(destination, image.Pivot);
+        Rl.Raylib.DrawTexturePro(texture, source, turned, origin, turn, tint);
     }
 
     private void DrawRadial(Canvas canvas, Image image, Rl.Color tint, int windowHeight)

@@ -27,6 +27,21 @@ public sealed class CanvasGeometryTests : IDisposable
         Assert.Equal(200f * scale, window.Height, 3);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(90f, -90f)]
+    [InlineData(300f, -300f)]
+    public void A_picture_turned_about_the_screen_axis_turns_the_other_way_on_the_window_about_its_pivot(float zDegrees, float windowTurn)
+    {
+        var picture = new GameObject("Burst").AddComponent<Image>();
+        picture.Transform.LocalEulerAngles = new Vector3(0f, 0f, zDegrees);
+
+        var (destination, origin) = CanvasGeometry.AboutPivot(new Raylib_cs.Rectangle(10f, 20f, 100f, 40f), new Vector2(0.25f, 0.5f));
+
+        Assert.Equal(windowTurn, CanvasGeometry.WindowTurn(picture.Transform), 2);
+        Assert.Equal((35f, 40f, 25f, 20f), (destination.X, destination.Y, origin.X, origin.Y));
+    }
+
     [Fact]
     public void The_lower_part_of_a_picture_is_its_bottom_rows()
     {
