@@ -1,10 +1,8 @@
 namespace Padlocks.Raylib;
 
 /// <summary>Uploads each engine mesh once, again when its version changes, and lets go of meshes no longer drawn.</summary>
-internal sealed class MeshCache : IDisposable
+internal sealed class MeshCache(int forgetAfterFrames) : IDisposable
 {
-    private const int ForgetAfterFrames = 600;
-
     private readonly Dictionary<Mesh, GpuMesh> _uploaded = new(ReferenceEqualityComparer.Instance);
     private int _frame;
 
@@ -35,12 +33,12 @@ internal sealed class MeshCache : IDisposable
     public void EndFrame()
     {
         _frame++;
-        if (_frame % ForgetAfterFrames != 0)
+        if (_frame % forgetAfterFrames != 0)
         {
             return;
         }
 
-        foreach (var (mesh, gpu) in _uploaded.Where(pair => _frame - pair.Value.LastUsedFrame > ForgetAfterFrames).ToList())
+        foreach (var (mesh, gpu) in _uploaded.Where(pair => _frame - pair.Value.LastUsedFrame > forgetAfterFrames).ToList())
         {
             gpu.Dispose();
             _uploaded.Remove(mesh);

@@ -11,13 +11,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
 
     private readonly LitShader _shader = new();
-    private readonly MeshCache _meshes = new();
+    private readonly MeshCache _meshes;
     private readonly RenderTargets _targets = new();
     private readonly Mesh _particleShape = MeshBuilder.Cube();
     private Rl.Material _material;
 
-    public SceneRenderer()
+    /// <param name="forgetAfterFrames">Meshes not drawn for this many frames give up their GPU copies.</param>
+    public SceneRenderer(int forgetAfterFrames)
     {
+        _meshes = new MeshCache(forgetAfterFrames);
         _material = Rl.Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
     }

@@ -9,13 +9,17 @@ internal sealed class CanvasRenderer : IDisposable
 
     private readonly FontLibrary _fonts;
     private readonly RenderTargets _targets;
-    private readonly TextureCache _textures = new();
+    private readonly TextureCache _textures;
 
-    public CanvasRenderer(FontLibrary fonts, RenderTargets targets)
+    /// <param name="forgetAfterFrames">Textures not drawn for this many frames give up their GPU copies.</param>
+    public CanvasRenderer(FontLibrary fonts, RenderTargets targets, int forgetAfterFrames)
     {
         _fonts = fonts;
         _targets = targets;
+        _textures = new TextureCache(forgetAfterFrames);
     }
+
+    public int UploadedTextures => _textures.Count;
 
     public void Draw(World world)
     {
@@ -35,6 +39,8 @@ internal sealed class CanvasRenderer : IDisposable
                     break;
             }
         }
+
+        _textures.EndFrame();
     }
 
     public void Dispose() => _textures.Dispose();

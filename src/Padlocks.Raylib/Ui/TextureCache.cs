@@ -2,10 +2,16 @@ using Rl = Raylib_cs;
 
 namespace Padlocks.Raylib;
 
-/// <summary>The GPU copies of painted textures, uploaded once and again whenever their version changes.</summary>
-internal sealed unsafe class TextureCache : IDisposable
+/// <summary>
+/// The GPU copies of painted textures, uploaded once and again whenever their version changes, and
+/// let go of once not drawn for a while, so pictures made and dropped during play do not pile up.
+/// </summary>
+internal sealed unsafe class TextureCache(int forgetAfterFrames) : IDisposable
 {
-    private readonly Dictionary<Texture2D, (Rl.Texture2D Texture, int Version)> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture2D, (Rl.Texture2D Texture, int Version, int LastUsedFrame)> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private int _frame;
+
+    public int Count => _uploaded.Count;
 
     public Rl.Texture2D Get(Texture2D texture)
     {
@@ -17,10 +23,9 @@ internal sealed unsafe class TextureCache : IDisposable
                 {
                     Rl.Raylib.UpdateTexture(entry.Texture, pixels);
                 }
-
-                _uploaded[texture] = (entry.Texture, texture.Version);
             }
 
+            _uploaded[texture] = (entry.Texture, texture.Version, _frame);
             return entry.Texture;
         }
 
@@ -39,13 +44,28 @@ internal sealed unsafe class TextureCache : IDisposable
         }
 
         Rl.Raylib.SetTextureFilter(uploaded, Rl.TextureFilter.Bilinear);
-        _uploaded[texture] = (uploaded, texture.Version);
+        _uploaded[texture] = (uploaded, texture.Version, _frame);
         return uploaded;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % forgetAfterFrames != 0)
+        {
+            return;
+        }
+
+        foreach (var (texture, entry) in _uploaded.Where(pair => _frame - pair.Value.LastUsedFrame > forgetAfterFrames).ToList())
+        {
+            Rl.Raylib.UnloadTexture(entry.Texture);
+            _uploaded.Remove(texture);
+        }
     }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in _uploaded.Values)
+        foreach (var (texture, _, _) in _uploaded.Values)
         {
             Rl.Raylib.UnloadTexture(texture);
         }

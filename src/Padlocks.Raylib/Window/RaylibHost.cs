@@ -21,6 +21,7 @@ public sealed class RaylibHost : IDisposable
         ArgumentNullException.ThrowIfNull(world);
         World = world;
         Options = options ?? new WindowOptions();
+        ArgumentOutOfRangeException.ThrowIfLessThan(Options.ForgetUnusedAfterFrames, 1);
         if (!DisplayAvailable)
         {
             throw new InvalidOperationException("There is no display to open a window on (DISPLAY is not set); run under xvfb-run for a virtual one.");
@@ -47,9 +48,9 @@ public sealed class RaylibHost : IDisposable
 
         Rl.Raylib.SetTargetFPS(Options.TargetFrameRate);
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
-        _scene = new SceneRenderer();
+        _scene = new SceneRenderer(Options.ForgetUnusedAfterFrames);
         Fonts = new FontLibrary();
-        Canvas = new CanvasRenderer(Fonts, _scene.Targets);
+        Canvas = new CanvasRenderer(Fonts, _scene.Targets, Options.ForgetUnusedAfterFrames);
 
         if (Options.Audio)
         {
@@ -103,6 +104,8 @@ public sealed class RaylibHost : IDisposable
     internal int UploadedMeshes => _scene.UploadedMeshes;
 
     internal int MeshUploads => _scene.MeshUploads;
+
+    internal int UploadedTextures => Canvas.UploadedTextures;
 
     public bool ShouldClose => _closeRequested || Rl.Raylib.WindowShouldClose();
 

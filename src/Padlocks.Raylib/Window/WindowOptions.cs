@@ -15,6 +15,9 @@ public sealed record WindowOptions
 
     public bool Resizable { get; init; } = true;
 
+    /// <summary>Meshes and textures not drawn for this many frames give up their GPU copies.</summary>
+    public int ForgetUnusedAfterFrames { get; init; } = 600;
+
     /// <summary>Plays sound when a device is there; off keeps every run silent.</summary>
     public bool Audio { get; init; } = true;
 }

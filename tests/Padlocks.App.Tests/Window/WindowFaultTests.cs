@@ -73,4 +73,33 @@ public sealed class WindowFaultTests : DemoWindowTest
         Assert.Contains(TestWorld.Audio.History, sound => sound.ClipName == "Open");
         AssertDrawsTheDemo(host, demo, fewestLabelPixels: 50);
     }
+
+    [DisplayFact]
+    public void Meshes_and_pictures_of_objects_made_and_dropped_level_after_level_give_up_their_gpu_copies()
+    {
+        var demo = DemoScene.Build();
+        using var host = new RaylibHost(TestWorld, new WindowOptions { ForgetUnusedAfterFrames = 10 });
+        host.Run(3);
+        var counts = new List<(int Meshes, int Textures)>();
+        for (var level = 0; level < 40; level++)
+        {
+            var padlock = new GameObject($"Level {level} padlock").AddComponent<MeshRenderer>();
+            padlock.Mesh = MeshBuilder.Cube();
+            padlock.Materials = [new Material("Lacquer", Color.Hex("#E0402F"))];
+            var picture = new GameObject($"Level {level} picture", demo.Canvas.Transform).AddComponent<Image>();
+            picture.Sprite = new SpritePainter(32, 32, "Key").Circle(new Vector2(16f, 16f), 12f, Color.White).ToSprite();
+            picture.Size = new Vector2(100f, 100f);
+            picture.Transform.Position = new Vector3(540f, 960f, 0f);
+            host.Run(4);
+            GameObject.Destroy(padlock.GameObject);
+            GameObject.Destroy(picture.GameObject);
+            host.Run(4);
+            counts.Add((host.UploadedMeshes, host.UploadedTextures));
+        }
+
+        var (early, late) = (counts.Take(10).ToList(), counts.Skip(10).ToList());
+        Assert.InRange(late.Max(c => c.Meshes), 1, early.Max(c => c.Meshes));
+        Assert.InRange(late.Max(c => c.Textures), 1, early.Max(c => c.Textures));
+        AssertDrawsTheDemo(host, demo, fewestLabelPixels: 200);
+    }
 }
