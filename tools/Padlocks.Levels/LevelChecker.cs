@@ -225,7 +225,7 @@ public sealed class LevelChecker(CheckRules rules)
             return;
         }
 
-        var needed = (board.CellData ?? []).GroupBy(c => c.CellColor).ToDictionary(g => g.Key, g => g.Count());
+        var needed = (board.CellData ?? []).OfType<WrapperCellData>().GroupBy(c => c.CellColor).ToDictionary(g => g.Key, g => g.Count());
         var given = keys.KeyID.GroupBy(k => k).ToDictionary(g => g.Key, g => g.Count());
         foreach (var color in needed.Keys.Union(given.Keys).Order())
         {

@@ -9,6 +9,7 @@ public sealed class LevelCheckerTests
     [Theory]
     [InlineData("duplicate position", "cell 1 at (0, 0, 0) shares its position with cell 0")]
     [InlineData("short position", "cell 0 has no position of three entries")]
+    [InlineData("null cell", "cell 0 is null")]
     [InlineData("diagonal facing", "does not face along one grid axis")]
     [InlineData("colour outside the palette", "has colour 8, outside the palette of 8 colours")]
     [InlineData("unknown cell type", "has the unknown CellType 2")]
@@ -32,6 +33,9 @@ public sealed class LevelCheckerTests
                 break;
             case "short position":
                 cells[0].CellPosition = [0, 0];
+                break;
+            case "null cell":
+                cells[0] = null!;
                 break;
             case "diagonal facing":
                 cells[0].CellDirection = [1, 1, 0];
