@@ -54,7 +54,7 @@ internal static class TestDisplay
 
     private static Process? StartServer(string xvfb, int number)
     {
-        var start = new ProcessStartInfo(xvfb, $":{number} -screen 0 1280x1024x24 -nolisten tcp")
+        var start = new ProcessStartInfo("/bin/sh", ["-c", WatchedServer, "xvfb-watch", xvfb, $":{number}", $"{Environment.ProcessId}"])
         {
             UseShellExecute = false,
             RedirectStandardError = true,
@@ -167,6 +167,16 @@ internal static class TestDisplay
     }
 
     private const int Terminate = 15;
+
+    // The test host may be ended without running its exit handlers; a shell beside the server
+    // ends the server once the host is gone, and passes on a request to end.
+    private const string WatchedServer = """
+        "$1" "$2" -screen 0 1280x1024x24 -nolisten tcp & server=$!
+        trap 'kill -TERM $server 2>/dev/null; wait $server; exit 0' TERM INT
+        while kill -0 "$3" 2>/dev/null && kill -0 $server 2>/dev/null; do sleep 1; done
+        kill -TERM $server 2>/dev/null
+        wait $server
+        """;
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int SendSignal(int pid, int signal);
