@@ -25,8 +25,8 @@ internal sealed class LevelPlayer : IDisposable
 
     private readonly Puzzle _puzzle;
     private readonly List<GridPoint> _plan;
+    private readonly int _idleTweens;
     private PlayState _state;
-    private int _idleTweens;
 
     public LevelPlayer(int level)
     {
@@ -34,7 +34,8 @@ internal sealed class LevelPlayer : IDisposable
         _puzzle = Report.Puzzle ?? throw new InvalidOperationException(string.Join("; ", Report.Faults));
         _plan = [.. Report.WinningTaps];
         _state = PlayRules.Start(_puzzle);
-        Game = new GameRig(level);
+        Game = GameRig.Playing(level);
+        _idleTweens = Tweens.ActiveCount;
     }
 
     public GameRig Game { get; }
@@ -47,20 +48,15 @@ internal sealed class LevelPlayer : IDisposable
     /// <summary>The tutorial step that ran when each tap of a tutorial went down.</summary>
     public List<int> TutorialSteps { get; } = [];
 
-    public int Turns { get; private set; }
-
     public bool IsWon => Game.Log.Contains("LevelComplete");
 
     private HeadlessHost Host => Game.Host;
 
     private int Step => Game.GameModel.Tutorial;
 
-    /// <summary>Plays from the first frame to the last planned tap and waits for the end of the level.</summary>
+    /// <summary>Plays from the level's start to the last planned tap and waits for the end of the level.</summary>
     public void PlayToTheEnd()
     {
-        Host.Step();
-        Game.UntilStarted();
-        _idleTweens = Tweens.ActiveCount;
         while (_plan.Count > 0)
         {
             WaitUntilSettled();
@@ -121,7 +117,7 @@ internal sealed class LevelPlayer : IDisposable
             return;
         }
 
-        // The tutorial chose another opening than the checker did: plan the rest from here.
+        // The tutorial asked for another padlock than the checker's first: plan the rest from here.
         var rest = Solver.Solve(_puzzle, from: _state, stateBudget: Rules.StateBudget);
         if (rest.Outcome != SearchOutcome.Won)
         {
@@ -137,14 +133,14 @@ internal sealed class LevelPlayer : IDisposable
         var at = _plan[0];
         var cell = CellAt(at) ?? throw Stuck($"the planned padlock {at} is not on the board");
         var point = VisiblePoint(cell);
-        while (point is null)
+        for (var turns = 0; point is null; turns++)
         {
-            if (Turns == MaxTurns)
+            if (turns == MaxTurns)
             {
                 throw Stuck($"no turn of the board shows the padlock {at} clear of other padlocks and of the screen's buttons");
             }
 
-            TurnBoard();
+            TurnBoard(turns);
             point = VisiblePoint(cell);
         }
 
@@ -181,13 +177,13 @@ internal sealed class LevelPlayer : IDisposable
         Tapped.Add(at);
     }
 
-    // Sideways drags from the middle of the screen, tilting the board after every full turn.
-    private void TurnBoard()
+    // A sideways drag from the middle of the screen; after a full turn one that also tilts the
+    // board towards the player, after the second one that tilts it as far the other way.
+    private void TurnBoard(int turnsBefore)
     {
         var from = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        var tilt = Turns % 12 == 11 ? (Turns < 12 ? -TurnPixels : 2f * TurnPixels) : 0f;
+        var tilt = turnsBefore % 12 == 11 ? (turnsBefore < 12 ? -TurnPixels : 2f * TurnPixels) : 0f;
         Host.World.Input.Drag(from, from + new Vector2(TurnPixels, tilt));
-        Turns++;
         Host.RunUntil(() => !Host.World.Input.HasPendingEvents, 60);
         Host.Step();
     }
