@@ -7,7 +7,11 @@ namespace Padlocks.Game;
 /// </summary>
 public static class HandClips
 {
+    /// <summary>The ring under the fingertip, shown while the finger presses.</summary>
+    public const string Ripple = "Ripple";
+
     private const string Picture = "Picture";
+    private const string RipplePath = Picture + "/" + Ripple;
 
     public static IEnumerable<(HandAnimEnum Trigger, AnimationClip Clip)> All() =>
     [
@@ -36,6 +40,9 @@ public static class HandClips
             .LocalScale(Picture, 0.45f, Vector3.One, Ease.OutQuad)
             .LocalPosition(Picture, 0.5f, new Vector3(0f, -30f, 0f), Ease.OutQuad)
             .LocalPosition(Picture, 0.9f, new Vector3(0f, -30f, 0f))
+            .Active(RipplePath, 0f, false)
+            .Active(RipplePath, 0.25f, true)
+            .Active(RipplePath, 0.45f, false)
             .Duration(0.9f)
             .Loop()
             .Build();
@@ -54,6 +61,7 @@ public static class HandClips
         new AnimationClip.Builder(nameof(HandAnimEnum.Close))
             .LocalScale(Picture, 0f, Vector3.One)
             .LocalScale(Picture, 0.25f, Vector3.Zero, Ease.InBack)
+            .Active(RipplePath, 0f, false)
             .Duration(0.25f)
             .Build();
 }

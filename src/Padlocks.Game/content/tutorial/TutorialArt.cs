@@ -18,6 +18,15 @@ public static class TutorialArt
     /// <summary>The hand pressing, with a ripple round the fingertip.</summary>
     public static Sprite HandTap() => PaintHand("Hand tap", pressed: true);
 
+    /// <summary>The ring that flashes round the fingertip at each press.</summary>
+    public static Sprite Ripple()
+    {
+        var painter = new SpritePainter(96, 96, "Tap ripple");
+        painter.Ring(new Vector2(48f, 48f), 44f, 8f, Color.White.WithAlpha(0.9f));
+        painter.Ring(new Vector2(48f, 48f), 30f, 5f, Color.Hex("#4DA3FF").WithAlpha(0.7f));
+        return painter.ToSprite("Tap ripple");
+    }
+
     /// <summary>A soft rounded bubble behind a tutorial text.</summary>
     public static Sprite Bubble()
     {

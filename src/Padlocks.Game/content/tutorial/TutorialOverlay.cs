@@ -15,7 +15,7 @@ public static class TutorialOverlay
     private const int SortOrder = 5;
     private const float HandScale = 1.1f;
     private static readonly Color Ink = Color.Hex("#1E2640");
-    private static readonly Vector2 TextPosition = new(540f, 330f);
+    private static readonly Vector2 TextPosition = new(540f, 420f);
 
     public static TutorialCanvas Create()
     {
@@ -42,6 +42,8 @@ public static class TutorialOverlay
         var handObject = new GameObject(name, parent);
         var picture = Picture(handObject.Transform, "Picture", TutorialArt.Hand(), Vector2.Zero, HandScale);
         picture.Pivot = TutorialArt.FingertipPivot;
+        var ripple = Picture(picture.Transform, HandClips.Ripple, TutorialArt.Ripple(), Vector2.Zero, 1f);
+        ripple.GameObject.SetActive(false);
         var animator = handObject.AddComponent<Animator>();
         foreach (var (trigger, clip) in HandClips.All())
         {
@@ -70,11 +72,11 @@ public static class TutorialOverlay
     {
         var hint = new GameObject("Rotate hint", parent);
         hint.Transform.LocalPosition = new Vector3(TextPosition, 0f);
-        var back = Picture(hint.Transform, "Bubble", TutorialArt.Bubble(), new Vector2(0f, -60f), 1f);
+        var back = Picture(hint.Transform, "Bubble", TutorialArt.Bubble(), new Vector2(0f, -40f), 1f);
         back.Size = new Vector2(900f, 200f);
         var text = Label(hint.Transform, RotateText, new Vector2(820f, 160f), 50f);
-        text.Transform.LocalPosition = new Vector3(0f, -60f, 0f);
-        var arrow = Picture(hint.Transform, "Arrow", TutorialArt.TurnArrow(), new Vector2(0f, 340f), 1.6f);
+        text.Transform.LocalPosition = new Vector3(0f, -40f, 0f);
+        var arrow = Picture(hint.Transform, "Arrow", TutorialArt.TurnArrow(), new Vector2(0f, 360f), 1.6f);
         arrow.Color = Color.White.WithAlpha(0.95f);
         return hint;
     }
@@ -83,7 +85,7 @@ public static class TutorialOverlay
     private static GameObject RotateHand(Transform parent)
     {
         var handObject = new GameObject("Rotate hand", parent);
-        handObject.Transform.LocalPosition = new Vector3(TextPosition + new Vector2(0f, 300f), 0f);
+        handObject.Transform.LocalPosition = new Vector3(TextPosition + new Vector2(0f, 320f), 0f);
         var picture = Picture(handObject.Transform, "Picture", TutorialArt.Hand(), new Vector2(-150f, 0f), HandScale);
         picture.Pivot = TutorialArt.FingertipPivot;
         picture.Transform.LocalMoveTo(new Vector3(150f, 0f, 0f), 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
