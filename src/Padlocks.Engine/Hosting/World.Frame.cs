@@ -23,7 +23,7 @@ public sealed partial class World
             Clock.BeginFrame(deltaTime);
 
             Phase = FramePhase.Input;
-            Guard(Input.ProcessFrame);
+            Guard(_processInput ??= Input.ProcessFrame);
 
             Phase = FramePhase.EarlyUpdate;
             RunEarlyUpdates();
@@ -37,7 +37,7 @@ public sealed partial class World
             _tickables.Run(this);
 
             Phase = FramePhase.Tween;
-            Guard(() => Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime));
+            Guard(_updateTweens ??= UpdateTweens);
 
             Phase = FramePhase.LateUpdate;
             Scene.RunLateUpdates();
@@ -91,6 +91,8 @@ public sealed partial class World
 
         _runningEarlyUpdates.Clear();
     }
+
+    private void UpdateTweens() => Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
 
     private void Guard(Action action)
     {

@@ -17,6 +17,8 @@ public sealed partial class World : IDisposable
     private readonly HookList _tickables = new();
     private readonly HookList _lateUpdates = new();
     private readonly HookList _layouts = new();
+    private Action? _processInput;
+    private Action? _updateTweens;
     private bool _disposed;
 
     public World()

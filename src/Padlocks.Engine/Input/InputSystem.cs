@@ -17,6 +17,7 @@ public sealed class InputSystem
     private readonly List<(int FramesAhead, PointerEvent Event)> _pending = [];
     private readonly List<Finger> _fingers = [];
     private readonly List<Finger> _released = [];
+    private readonly List<PointerEvent> _due = [];
 
     public event Action<Finger>? FingerDown;
 
@@ -121,20 +122,21 @@ public sealed class InputSystem
         }
     }
 
+    /// <summary>The events due this frame, in the order they came; the others move a frame closer.</summary>
     private List<PointerEvent> TakeDueEvents()
     {
-        var due = new List<PointerEvent>();
-        var later = new List<(int, PointerEvent)>();
-        foreach (var (framesAhead, pointerEvent) in _pending)
+        _due.Clear();
+        var kept = 0;
+        for (var i = 0; i < _pending.Count; i++)
         {
+            var (framesAhead, pointerEvent) = _pending[i];
             if (framesAhead == 0)
-                due.Add(pointerEvent);
+                _due.Add(pointerEvent);
             else
-                later.Add((framesAhead - 1, pointerEvent));
+                _pending[kept++] = (framesAhead - 1, pointerEvent);
         }
-        _pending.Clear();
-        _pending.AddRange(later);
-        return due;
+        _pending.RemoveRange(kept, _pending.Count - kept);
+        return _due;
     }
 
     private Finger? Find(int id) => _fingers.Find(finger => finger.Set && finger.Index == id);

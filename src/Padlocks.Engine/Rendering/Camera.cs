@@ -32,19 +32,26 @@ public sealed partial class Camera : Component
 
     public bool IsMain { get; set; }
 
+    [ThreadStatic]
+    private static List<Camera>? _scratch;
+
     /// <summary>The first active main camera of the current world, by depth.</summary>
     public static Camera? Main
     {
         get
         {
-            foreach (var camera in All)
+            var cameras = _scratch ??= [];
+            GetAll(cameras);
+            foreach (var camera in cameras)
             {
                 if (camera.IsMain)
                 {
+                    cameras.Clear();
                     return camera;
                 }
             }
 
+            cameras.Clear();
             return null;
         }
     }
@@ -54,15 +61,40 @@ public sealed partial class Camera : Component
     {
         get
         {
-            if (World.Current is not { } world)
+            var cameras = new List<Camera>();
+            GetAll(cameras);
+            return [.. cameras];
+        }
+    }
+
+    /// <summary>
+    /// Fills <paramref name="into"/> (cleared first) with the active and enabled cameras of the
+    /// current world by depth, scene order among equal depths; the drawing loop keeps one list.
+    /// </summary>
+    public static void GetAll(List<Camera> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        if (World.Current is not { } world)
+        {
+            return;
+        }
+
+        world.Scene.FindAll(into);
+        into.RemoveAll(static camera => !camera.IsActiveAndEnabled);
+
+        // Insertion sort: stable, and the handful of cameras a scene has are nearly always in order.
+        for (var i = 1; i < into.Count; i++)
+        {
+            var camera = into[i];
+            var j = i - 1;
+            while (j >= 0 && into[j].Depth > camera.Depth)
             {
-                return [];
+                into[j + 1] = into[j];
+                j--;
             }
 
-            return world.Scene.FindAll<Camera>()
-                .Where(camera => camera.IsActiveAndEnabled)
-                .OrderBy(camera => camera.Depth)
-                .ToArray();
+            into[j + 1] = camera;
         }
     }
 

@@ -9,7 +9,24 @@ public sealed class DirectionalLight : Component
 
     public Vector3 Direction => Transform.Forward;
 
+    [ThreadStatic]
+    private static List<DirectionalLight>? _scratch;
+
     /// <summary>The first active light of the current world, the one the backend uses.</summary>
-    public static DirectionalLight? Main =>
-        World.Current?.Scene.FindAll<DirectionalLight>().FirstOrDefault(light => light.IsActiveAndEnabled);
+    public static DirectionalLight? Main
+    {
+        get
+        {
+            if (World.Current is not { } world)
+            {
+                return null;
+            }
+
+            var lights = _scratch ??= [];
+            world.Scene.FindAll(lights);
+            var main = lights.Find(static light => light.IsActiveAndEnabled);
+            lights.Clear();
+            return main;
+        }
+    }
 }

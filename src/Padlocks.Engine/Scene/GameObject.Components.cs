@@ -44,6 +44,13 @@ public sealed partial class GameObject
         return [.. result];
     }
 
+    /// <summary>Adds this object's components of type <typeparamref name="T"/> to <paramref name="into"/>, without allocating.</summary>
+    public void GetComponents<T>(List<T> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        CollectOwn(into);
+    }
+
     /// <summary>Searches this object, then its descendants depth first; inactive objects only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false)
     {

@@ -63,12 +63,19 @@ public sealed class Scene
     public T[] FindAll<T>(bool includeInactive = false)
     {
         var result = new List<T>();
+        FindAll(result, includeInactive);
+        return [.. result];
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with what <see cref="FindAll{T}(bool)"/> returns, so a caller that runs every frame can keep one list.</summary>
+    public void FindAll<T>(List<T> into, bool includeInactive = false)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
         foreach (var root in _roots)
         {
-            root.CollectInChildren(result, includeInactive);
+            root.CollectInChildren(into, includeInactive);
         }
-
-        return [.. result];
     }
 
     public T? FindFirst<T>(bool includeInactive = false)

@@ -58,10 +58,20 @@ public sealed partial class Image
     /// </summary>
     public List<Vector2> RadialFillPolygon()
     {
+        var polygon = new List<Vector2>();
+        RadialFillPolygon(polygon);
+        return polygon;
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with <see cref="RadialFillPolygon()"/>, without allocating, for drawing every frame.</summary>
+    public void RadialFillPolygon(List<Vector2> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
         var rect = DrawnRect;
         var sweep = FillAmount * 360f;
         if (sweep <= 0 || rect.Width <= 0 || rect.Height <= 0)
-            return [];
+            return;
         var center = rect.Center;
         var half = rect.Size / 2;
         var start = (FillOrigin & 3) switch
@@ -75,17 +85,22 @@ public sealed partial class Image
 
         // Between corners the edge is straight, so the start, the end and the corners in between
         // are all the outline needs.
-        var steps = new List<float> { 0f, sweep };
+        Span<float> steps = stackalloc float[6];
+        steps[0] = 0f;
+        steps[1] = sweep;
+        var count = 2;
         var cornerAngle = MathEx.Rad2Deg * MathF.Atan2(half.Y, half.X);
-        foreach (var corner in new[] { cornerAngle, 180 - cornerAngle, 180 + cornerAngle, 360 - cornerAngle })
+        ReadOnlySpan<float> corners = [cornerAngle, 180 - cornerAngle, 180 + cornerAngle, 360 - cornerAngle];
+        foreach (var corner in corners)
         {
             var along = ((corner - start) * turn % 360 + 360) % 360;
             if (along > 0 && along < sweep)
-                steps.Add(along);
+                steps[count++] = along;
         }
+        steps = steps[..count];
         steps.Sort();
 
-        var polygon = new List<Vector2> { center };
+        into.Add(center);
         foreach (var along in steps)
         {
             var radians = (start + turn * along) * MathEx.Deg2Rad;
@@ -93,8 +108,7 @@ public sealed partial class Image
             var reach = MathF.Min(
                 MathF.Abs(direction.X) > 1e-6f ? half.X / MathF.Abs(direction.X) : float.PositiveInfinity,
                 MathF.Abs(direction.Y) > 1e-6f ? half.Y / MathF.Abs(direction.Y) : float.PositiveInfinity);
-            polygon.Add(center + direction * reach);
+            into.Add(center + direction * reach);
         }
-        return polygon;
     }
 }

@@ -7,42 +7,77 @@ namespace Padlocks.Engine;
 /// </summary>
 public static class UiDrawList
 {
+    [ThreadStatic]
+    private static List<Canvas>? _canvasScratch;
+
+    [ThreadStatic]
+    private static List<Graphic>? _graphicScratch;
+
     /// <summary>The canvases that are drawn, bottom first.</summary>
     public static List<Canvas> Canvases()
     {
-        var world = World.Current;
-        if (world is null)
-            return [];
-        var canvases = world.Scene.FindAll<Canvas>()
-            .Where(c => c.IsActiveAndEnabled && c.Transform.Parent?.GetComponentInParent<Canvas>() is null)
-            .ToList();
-        // List.Sort is not stable; the index keeps scene order among equal sort orders.
-        var indexed = canvases.Select((canvas, index) => (canvas, index)).ToList();
-        indexed.Sort((a, b) => a.canvas.SortOrder != b.canvas.SortOrder
-            ? a.canvas.SortOrder.CompareTo(b.canvas.SortOrder)
-            : a.index.CompareTo(b.index));
-        return indexed.ConvertAll(pair => pair.canvas);
+        var canvases = new List<Canvas>();
+        Canvases(canvases);
+        return canvases;
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the canvases that are drawn, bottom first.</summary>
+    public static void Canvases(List<Canvas> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        if (World.Current is not { } world)
+            return;
+        world.Scene.FindAll(into);
+        into.RemoveAll(static c => !c.IsActiveAndEnabled || c.Transform.Parent?.GetComponentInParent<Canvas>() is not null);
+
+        // Insertion sort is stable, which keeps scene order among equal sort orders.
+        for (var i = 1; i < into.Count; i++)
+        {
+            var canvas = into[i];
+            var j = i - 1;
+            while (j >= 0 && into[j].SortOrder > canvas.SortOrder)
+            {
+                into[j + 1] = into[j];
+                j--;
+            }
+            into[j + 1] = canvas;
+        }
     }
 
     /// <summary>Every drawn graphic of every drawn canvas, bottom first.</summary>
     public static List<(Canvas Canvas, Graphic Graphic)> Collect()
     {
         var result = new List<(Canvas, Graphic)>();
-        foreach (var canvas in Canvases())
-            CollectUnder(canvas, canvas.Transform, result);
+        Collect(result);
         return result;
     }
 
-    private static void CollectUnder(Canvas canvas, Transform node, List<(Canvas, Graphic)> into)
+    /// <summary>Fills <paramref name="into"/> (cleared first) with every drawn graphic, bottom first; a caller that runs every frame keeps one list.</summary>
+    public static void Collect(List<(Canvas Canvas, Graphic Graphic)> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        var canvases = _canvasScratch ??= [];
+        var graphics = _graphicScratch ??= [];
+        Canvases(canvases);
+        foreach (var canvas in canvases)
+            CollectUnder(canvas, canvas.Transform, into, graphics);
+        canvases.Clear();
+    }
+
+    private static void CollectUnder(Canvas canvas, Transform node, List<(Canvas, Graphic)> into, List<Graphic> graphics)
     {
         if (!node.GameObject.ActiveInHierarchy)
             return;
-        foreach (var graphic in node.GameObject.GetComponents<Graphic>())
+        node.GameObject.GetComponents(graphics);
+        foreach (var graphic in graphics)
         {
             if (graphic.Enabled)
                 into.Add((canvas, graphic));
         }
+        graphics.Clear();
         for (var i = 0; i < node.ChildCount; i++)
-            CollectUnder(canvas, node.GetChild(i), into);
+            CollectUnder(canvas, node.GetChild(i), into, graphics);
     }
 }

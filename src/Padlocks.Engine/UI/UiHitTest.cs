@@ -3,20 +3,26 @@ namespace Padlocks.Engine;
 /// <summary>Which part of the user interface lies under a screen point (pixels, origin bottom left).</summary>
 public static class UiHitTest
 {
+    [ThreadStatic]
+    private static List<(Canvas Canvas, Graphic Graphic)>? _drawn;
+
     /// <summary>Whether any raycast target is under the point.</summary>
     public static bool IsOverUi(Vector2 screen) => GraphicAt(screen) is not null;
 
     /// <summary>The topmost raycast target under the point, or null.</summary>
     public static Graphic? GraphicAt(Vector2 screen)
     {
-        var drawn = UiDrawList.Collect();
-        for (var i = drawn.Count - 1; i >= 0; i--)
+        var drawn = _drawn ??= [];
+        UiDrawList.Collect(drawn);
+        Graphic? hit = null;
+        for (var i = drawn.Count - 1; i >= 0 && hit is null; i--)
         {
             var (canvas, graphic) = drawn[i];
             if (graphic.RaycastTarget && graphic.CanvasRect.Contains(canvas.ScreenToCanvas(screen)))
-                return graphic;
+                hit = graphic;
         }
-        return null;
+        drawn.Clear();
+        return hit;
     }
 
     /// <summary>

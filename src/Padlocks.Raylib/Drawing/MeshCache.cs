@@ -4,6 +4,7 @@ namespace Padlocks.Raylib;
 internal sealed class MeshCache(int forgetAfterFrames) : IDisposable
 {
     private readonly Dictionary<Mesh, GpuMesh> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Mesh> _unused = [];
     private int _frame;
 
     public int Count => _uploaded.Count;
@@ -38,11 +39,21 @@ internal sealed class MeshCache(int forgetAfterFrames) : IDisposable
             return;
         }
 
-        foreach (var (mesh, gpu) in _uploaded.Where(pair => _frame - pair.Value.LastUsedFrame > forgetAfterFrames).ToList())
+        foreach (var (mesh, gpu) in _uploaded)
         {
-            gpu.Dispose();
-            _uploaded.Remove(mesh);
+            if (_frame - gpu.LastUsedFrame > forgetAfterFrames)
+            {
+                _unused.Add(mesh);
+            }
         }
+
+        foreach (var mesh in _unused)
+        {
+            _uploaded.Remove(mesh, out var gpu);
+            gpu!.Dispose();
+        }
+
+        _unused.Clear();
     }
 
     public void Dispose()

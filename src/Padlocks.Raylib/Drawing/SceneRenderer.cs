@@ -5,14 +5,19 @@ namespace Padlocks.Raylib;
 /// <summary>
 /// Draws what every active camera sees: cameras with a render texture first, then the cameras of
 /// the screen, each in depth order. Opaque surfaces go first, see-through ones after, far to near.
+/// A steady frame allocates nothing: the lists it gathers into are kept from frame to frame.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
 
+    private static readonly Vector3 SpinAxis = Vector3.Normalize(new Vector3(1f, 0.6f, 0.3f));
+
     private readonly LitShader _shader = new();
     private readonly MeshCache _meshes;
     private readonly RenderTargets _targets = new();
+    private readonly SceneDrawList _drawList = new();
+    private readonly List<MeshRenderer> _visible = [];
     private readonly Mesh _particleShape = MeshBuilder.Cube();
     private Rl.Material _material;
 
@@ -26,38 +31,41 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public RenderTargets Targets => _targets;
 
+    public SceneDrawList DrawList => _drawList;
+
+    public LitShader Shader => _shader;
+
     public int UploadedMeshes => _meshes.Count;
 
     public int MeshUploads => _meshes.Uploads;
 
     public void Draw(World world)
     {
-        var cameras = Camera.All;
-        var renderers = world.Scene.FindAll<MeshRenderer>().Where(r => r.IsActiveAndEnabled && r.Mesh is not null).ToArray();
-        var bursts = world.Scene.FindAll<ParticleBurst>().Where(b => b.IsActiveAndEnabled && b.IsPlaying).ToArray();
-
-        foreach (var camera in cameras.Where(c => c.TargetTexture is not null))
+        _drawList.Collect(world);
+        foreach (var camera in _drawList.Cameras)
         {
-            var target = _targets.Get(camera.TargetTexture!);
-            Rl.Raylib.BeginTextureMode(target);
-            Render(camera, renderers, bursts);
-            Rl.Raylib.EndTextureMode();
+            if (camera.TargetTexture is { } texture)
+            {
+                Rl.Raylib.BeginTextureMode(_targets.Get(texture));
+                Render(camera);
+                Rl.Raylib.EndTextureMode();
+            }
+            else
+            {
+                Render(camera);
+            }
         }
 
-        var drewScreen = false;
-        foreach (var camera in cameras.Where(c => c.TargetTexture is null))
-        {
-            Render(camera, renderers, bursts);
-            drewScreen = true;
-        }
-
-        if (!drewScreen)
+        if (!_drawList.HasScreenCamera)
         {
             Rl.Raylib.ClearBackground(Rl.Color.Black);
         }
 
         _meshes.EndFrame();
     }
+
+    /// <summary>The GPU copy of a mesh, uploaded on first use.</summary>
+    public GpuMesh Upload(Mesh mesh) => _meshes.Get(mesh);
 
     public void Dispose()
     {
@@ -67,67 +75,29 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader.Dispose();
     }
 
-    private static Vector3 LightDirection(DirectionalLight? light) =>
-        light is null ? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)) : light.Direction;
+    /// <summary>The material a sub-mesh is drawn with: its own, the last one past the end of the list, or a plain grey.</summary>
+    public static Material SurfaceOf(IReadOnlyList<Material> materials, int subMesh) =>
+        materials.Count == 0 ? Fallback : materials[Math.Min(subMesh, materials.Count - 1)];
 
-    private static Vector3 LightColor(DirectionalLight? light) =>
-        light is null ? new Vector3(0.8f) : Colors.ToVector(light.Color) * light.Intensity;
-
-    private void Render(Camera camera, MeshRenderer[] renderers, ParticleBurst[] bursts)
+    private void Render(Camera camera)
     {
-        Clear(camera);
-        Rl.Raylib.BeginMode3D(new Rl.Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, Rl.CameraProjection.Perspective));
-        Rl.Rlgl.SetMatrixProjection(GlSpace.ToRaylib(GlSpace.ClipProjection(camera)));
-        Rl.Rlgl.SetMatrixModelView(GlSpace.ToRaylib(camera.View));
-        Rl.Rlgl.DisableBackfaceCulling();
-
-        var light = DirectionalLight.Main;
-        _shader.SetScene(LightDirection(light), LightColor(light), Colors.ToVector(RenderSettings.AmbientColor), camera.Transform.Position);
-
-        var eye = camera.Transform.Position;
-        var seen = renderers.Where(r => camera.Sees(r.GameObject.Layer)).ToArray();
-        var seeThrough = new List<(float Distance, MeshRenderer Renderer)>();
-        foreach (var renderer in seen)
-        {
-            if (renderer.SharedMaterials.Any(m => m.IsTransparent))
-            {
-                seeThrough.Add((Vector3.DistanceSquared(eye, renderer.WorldBounds.Center), renderer));
-            }
-            else
-            {
-                DrawRenderer(renderer);
-            }
-        }
-
-        foreach (var (_, renderer) in seeThrough.OrderByDescending(pair => pair.Distance))
+        CameraPass.Of(camera).Begin(_shader);
+        _drawList.Visible(camera, _visible);
+        foreach (var renderer in _visible)
         {
             DrawRenderer(renderer);
         }
 
-        foreach (var burst in bursts.Where(b => camera.Sees(b.GameObject.Layer)))
+        _visible.Clear();
+        foreach (var burst in _drawList.Bursts)
         {
-            DrawParticles(burst);
+            if (camera.Sees(burst.GameObject.Layer))
+            {
+                DrawParticles(burst);
+            }
         }
 
-        Rl.Raylib.EndMode3D();
-        Rl.Rlgl.EnableBackfaceCulling();
-    }
-
-    private static void Clear(Camera camera)
-    {
-        switch (camera.ClearFlags)
-        {
-            case CameraClear.SolidColor:
-                Rl.Raylib.ClearBackground(Colors.ToRaylib(camera.BackgroundColor));
-                break;
-            case CameraClear.DepthOnly:
-                Rl.Rlgl.ColorMask(false, false, false, false);
-                Rl.Rlgl.ClearScreenBuffers();
-                Rl.Rlgl.ColorMask(true, true, true, true);
-                break;
-            case CameraClear.Nothing:
-                break;
-        }
+        CameraPass.End();
     }
 
     private void DrawRenderer(MeshRenderer renderer)
@@ -137,7 +107,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var materials = renderer.SharedMaterials;
         for (var s = 0; s < gpu.SubMeshes.Length; s++)
         {
-            var material = materials.Count == 0 ? Fallback : materials[Math.Min(s, materials.Count - 1)];
+            var material = SurfaceOf(materials, s);
             SetSurface(material.Color, material.Gloss, material.Unlit);
             foreach (var piece in gpu.SubMeshes[s])
             {
@@ -149,9 +119,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawParticles(ParticleBurst burst)
     {
         var gpu = _meshes.Get(_particleShape);
-        foreach (var particle in burst.Particles)
+        var particles = burst.Particles;
+        for (var i = 0; i < particles.Count; i++)
         {
-            var spin = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(1f, 0.6f, 0.3f)), particle.Age * 7f);
+            var particle = particles[i];
+            var spin = Quaternion.CreateFromAxisAngle(SpinAxis, particle.Age * 7f);
             var model = Matrix4x4.CreateScale(particle.CurrentSize) * Matrix4x4.CreateFromQuaternion(spin) * Matrix4x4.CreateTranslation(particle.Position);
             SetSurface(particle.Color, 0.5f, false);
             foreach (var piece in gpu.SubMeshes[0])

@@ -9,6 +9,7 @@ namespace Padlocks.Raylib;
 internal sealed unsafe class TextureCache(int forgetAfterFrames) : IDisposable
 {
     private readonly Dictionary<Texture2D, (Rl.Texture2D Texture, int Version, int LastUsedFrame)> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture2D> _unused = [];
     private int _frame;
 
     public int Count => _uploaded.Count;
@@ -56,11 +57,21 @@ internal sealed unsafe class TextureCache(int forgetAfterFrames) : IDisposable
             return;
         }
 
-        foreach (var (texture, entry) in _uploaded.Where(pair => _frame - pair.Value.LastUsedFrame > forgetAfterFrames).ToList())
+        foreach (var (texture, entry) in _uploaded)
         {
-            Rl.Raylib.UnloadTexture(entry.Texture);
-            _uploaded.Remove(texture);
+            if (_frame - entry.LastUsedFrame > forgetAfterFrames)
+            {
+                _unused.Add(texture);
+            }
         }
+
+        foreach (var texture in _unused)
+        {
+            _uploaded.Remove(texture, out var entry);
+            Rl.Raylib.UnloadTexture(entry.Texture);
+        }
+
+        _unused.Clear();
     }
 
     public void Dispose()

@@ -101,6 +101,8 @@ public sealed class RaylibHost : IDisposable
 
     internal CanvasRenderer Canvas { get; }
 
+    internal SceneRenderer Renderer => _scene;
+
     internal int UploadedMeshes => _scene.UploadedMeshes;
 
     internal int MeshUploads => _scene.MeshUploads;
