@@ -62,7 +62,12 @@ public sealed class Animator : Component
     protected override void Update()
     {
         AnimatorState state = State;
-        int next = state.Pending.FindIndex(state.Clips.ContainsKey);
+        int next = -1;
+        for (int i = 0; i < state.Pending.Count && next < 0; i++)
+        {
+            if (state.Clips.ContainsKey(state.Pending[i]))
+                next = i;
+        }
         if (next >= 0)
         {
             string trigger = state.Pending[next];

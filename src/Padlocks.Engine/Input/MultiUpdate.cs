@@ -11,19 +11,21 @@ public sealed class MultiUpdate : Component
 
     internal void Drive(float deltaTime)
     {
-        foreach (var rotate in GetComponents<PitchYawAutoRotate>())
+        // Walks the object's own component list: the controls never add or remove components.
+        var components = GameObject.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (rotate.Enabled)
+            if (components[i] is PitchYawAutoRotate { Enabled: true } rotate)
                 rotate.Drive(deltaTime);
         }
-        foreach (var orbit in GetComponents<PitchYaw>())
+        for (var i = 0; i < components.Count; i++)
         {
-            if (orbit.Enabled)
+            if (components[i] is PitchYaw { Enabled: true } orbit)
                 orbit.Drive();
         }
-        foreach (var pinch in GetComponents<PinchCamera>())
+        for (var i = 0; i < components.Count; i++)
         {
-            if (pinch.Enabled)
+            if (components[i] is PinchCamera { Enabled: true } pinch)
                 pinch.Drive();
         }
     }

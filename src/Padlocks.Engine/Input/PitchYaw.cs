@@ -24,12 +24,16 @@ public sealed class PitchYaw : Component
 
     public float PitchMax = 89f;
 
+    [ThreadStatic]
+    private static List<Finger>? _fingers;
+
     /// <summary>Whether a finger is dragging the orbit this frame; idle rotation waits while one is.</summary>
     public bool IsDragging { get; private set; }
 
     internal void Drive()
     {
-        var fingers = Touch.GetFingers();
+        var fingers = _fingers ??= [];
+        Touch.GetFingers(fingers);
         IsDragging = fingers.Count > 0;
         if (IsDragging)
         {
@@ -40,6 +44,7 @@ public sealed class PitchYaw : Component
             Pitch -= delta.Y * PitchSensitivity;
             Yaw += delta.X * YawSensitivity;
         }
+        fingers.Clear();
         if (ClampPitch)
             Pitch = Math.Clamp(Pitch, PitchMin, PitchMax);
         Yaw %= 360f;

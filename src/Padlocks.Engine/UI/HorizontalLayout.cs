@@ -29,30 +29,42 @@ public sealed class HorizontalLayout : Component
     /// <summary>Places the children at once.</summary>
     public void LayoutNow()
     {
-        var children = new List<(Transform Child, float Width, float Pivot)>();
-        foreach (var child in Transform.Children)
+        // Runs every frame, so it walks the children twice rather than gathering them into a list.
+        var children = Transform.ChildList;
+        var count = 0;
+        var total = 0f;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (!child.GameObject.ActiveSelf)
+            if (!children[i].GameObject.ActiveSelf)
                 continue;
-            var graphic = child.GetComponent<Graphic>();
-            var width = (graphic?.Size.X ?? DefaultChildWidth) * child.LocalScale.X;
-            children.Add((child, width, graphic?.Pivot.X ?? 0.5f));
+            total += Measure(children[i]).Width;
+            count++;
         }
-        if (children.Count == 0)
+        if (count == 0)
             return;
 
-        var total = children.Sum(c => c.Width) + Spacing * (children.Count - 1);
+        total += Spacing * (count - 1);
         var x = Alignment switch
         {
             LayoutAlignment.Left => 0f,
             LayoutAlignment.Right => -total,
             _ => -total / 2,
         };
-        foreach (var (child, width, pivot) in children)
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
+            if (!child.GameObject.ActiveSelf)
+                continue;
+            var (width, pivot) = Measure(child);
             var position = child.LocalPosition;
             child.LocalPosition = new Vector3(x + width * pivot, position.Y, position.Z);
             x += width + Spacing;
         }
+    }
+
+    private (float Width, float Pivot) Measure(Transform child)
+    {
+        var graphic = child.GetComponent<Graphic>();
+        return ((graphic?.Size.X ?? DefaultChildWidth) * child.LocalScale.X, graphic?.Pivot.X ?? 0.5f);
     }
 }

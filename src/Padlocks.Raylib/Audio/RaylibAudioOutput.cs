@@ -10,6 +10,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 {
     private readonly Dictionary<AudioClip, Rl.Sound> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioVoice, Rl.Sound> _voices = new(ReferenceEqualityComparer.Instance);
+    private readonly List<KeyValuePair<AudioVoice, Rl.Sound>> _pumped = [];
 
     private RaylibAudioOutput()
     {
@@ -62,7 +63,9 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Once a frame: restarts loops that ran out and lets go of finished one-shots.</summary>
     public void Pump()
     {
-        foreach (var (voice, alias) in _voices.ToArray())
+        _pumped.Clear();
+        _pumped.AddRange(_voices);
+        foreach (var (voice, alias) in _pumped)
         {
             if (Rl.Raylib.IsSoundPlaying(alias))
             {
@@ -78,6 +81,8 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
                 Stop(voice);
             }
         }
+
+        _pumped.Clear();
     }
 
     public void Dispose()

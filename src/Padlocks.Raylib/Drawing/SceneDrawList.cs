@@ -3,7 +3,8 @@ namespace Padlocks.Raylib;
 /// <summary>
 /// What a frame draws, gathered once per frame into lists kept from frame to frame: the cameras
 /// in drawing order (render-texture cameras first, then the screen's, each by depth), the mesh
-/// renderers and the playing particle bursts.
+/// renderers with their world bounds, and the playing particle bursts. A camera is given only
+/// the renderers whose bounds it may see.
 /// </summary>
 internal sealed class SceneDrawList
 {
@@ -13,6 +14,7 @@ internal sealed class SceneDrawList
     private readonly List<Camera> _allCameras = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
+    private readonly List<Bounds> _bounds = [];
     private readonly List<ParticleBurst> _bursts = [];
     private readonly List<(float Distance, int Order, MeshRenderer Renderer)> _seeThrough = [];
 
@@ -49,26 +51,34 @@ internal sealed class SceneDrawList
 
         world.Scene.FindAll(_renderers);
         _renderers.RemoveAll(static r => !r.IsActiveAndEnabled || r.Mesh is null);
+        _bounds.Clear();
+        foreach (var renderer in _renderers)
+        {
+            _bounds.Add(renderer.WorldBounds);
+        }
+
         world.Scene.FindAll(_bursts);
         _bursts.RemoveAll(static b => !b.IsActiveAndEnabled || !b.IsPlaying);
     }
 
-    /// <summary>The renderers <paramref name="camera"/> sees, in drawing order: opaque ones as found, then see-through ones far to near.</summary>
+    /// <summary>The renderers <paramref name="camera"/> may see, in drawing order: opaque ones as found, then see-through ones far to near.</summary>
     public void Visible(Camera camera, List<MeshRenderer> into)
     {
         into.Clear();
         _seeThrough.Clear();
         var eye = camera.Transform.Position;
-        foreach (var renderer in _renderers)
+        var frustum = Frustum.Of(camera);
+        for (var i = 0; i < _renderers.Count; i++)
         {
-            if (!camera.Sees(renderer.GameObject.Layer))
+            var renderer = _renderers[i];
+            if (!camera.Sees(renderer.GameObject.Layer) || !frustum.MayShow(_bounds[i]))
             {
                 continue;
             }
 
             if (IsSeeThrough(renderer))
             {
-                _seeThrough.Add((Vector3.DistanceSquared(eye, renderer.WorldBounds.Center), _seeThrough.Count, renderer));
+                _seeThrough.Add((Vector3.DistanceSquared(eye, _bounds[i].Center), _seeThrough.Count, renderer));
             }
             else
             {

@@ -8,6 +8,7 @@ internal sealed class MouseToFingers
 {
     public const int FingerId = 0;
 
+    private readonly List<FingerAction> _actions = new(4);
     private bool _down;
     private Vector2 _last;
 
@@ -17,6 +18,13 @@ internal sealed class MouseToFingers
     public List<FingerAction> Convert(MouseSample sample, int windowHeight)
     {
         var actions = new List<FingerAction>(2);
+        Convert(sample, windowHeight, actions);
+        return actions;
+    }
+
+    /// <summary>Adds what the mouse did since the last sample to <paramref name="actions"/>.</summary>
+    public void Convert(MouseSample sample, int windowHeight, List<FingerAction> actions)
+    {
         var screen = ToScreen(sample.Position, windowHeight);
         if (sample.LeftDown && !_down)
         {
@@ -39,12 +47,13 @@ internal sealed class MouseToFingers
 
         _down = sample.LeftDown;
         _last = screen;
-        return actions;
     }
 
     public void Feed(MouseSample sample, int windowHeight, InputSystem input)
     {
-        foreach (var action in Convert(sample, windowHeight))
+        _actions.Clear();
+        Convert(sample, windowHeight, _actions);
+        foreach (var action in _actions)
         {
             switch (action.Kind)
             {

@@ -28,11 +28,20 @@ internal sealed class TextBlock
     /// <summary>Lays the text out unless it is laid out already for the same text, box, size, alignment and font.</summary>
     public void Update(string value, Rl.Rectangle box, float size, TextAlign align, Rl.Font font)
     {
-        if (string.Equals(_value, value, StringComparison.Ordinal) && _box.Equals(box) && _size == size && _align == align && _fontTexture == font.Texture.Id)
+        if (string.Equals(_value, value, StringComparison.Ordinal) && SameBox(_box, box) && _size == size && _align == align && _fontTexture == font.Texture.Id)
         {
             return;
         }
 
+        LayOut(value, box, size, align, font);
+    }
+
+    /// <summary>Raylib's rectangle has no equality of its own, and the one every struct has boxes its fields.</summary>
+    private static bool SameBox(Rl.Rectangle a, Rl.Rectangle b) =>
+        a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    private void LayOut(string value, Rl.Rectangle box, float size, TextAlign align, Rl.Font font)
+    {
         _value = value;
         _box = box;
         _size = size;

@@ -12,6 +12,7 @@ public sealed class RaylibHost : IDisposable
     private readonly MouseToFingers _fingers = new();
     private readonly SceneRenderer _scene;
     private readonly RaylibAudioOutput? _audio;
+    private readonly Action _draw;
     private string? _screenshotPath;
     private bool _closeRequested;
     private bool _disposed;
@@ -20,6 +21,7 @@ public sealed class RaylibHost : IDisposable
     {
         ArgumentNullException.ThrowIfNull(world);
         World = world;
+        _draw = Draw;
         Options = options ?? new WindowOptions();
         ArgumentOutOfRangeException.ThrowIfLessThan(Options.ForgetUnusedAfterFrames, 1);
         if (!DisplayAvailable)
@@ -28,7 +30,7 @@ public sealed class RaylibHost : IDisposable
         }
 
         Rl.Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("PADLOCKS_RAYLIB_LOG") == "info" ? Rl.TraceLogLevel.Info : Rl.TraceLogLevel.Warning);
-        var flags = Rl.ConfigFlags.VSyncHint;
+        var flags = Options.VSync ? Rl.ConfigFlags.VSyncHint : 0;
         if (Options.Resizable)
         {
             flags |= Rl.ConfigFlags.ResizableWindow;
@@ -146,7 +148,7 @@ public sealed class RaylibHost : IDisposable
         else
         {
             _fingers.Feed(Mouse.Read(), World.Screen.Height, World.Input);
-            World.RunFrame(deltaTime, Draw);
+            World.RunFrame(deltaTime, _draw);
             SaveScreenshotIfAsked();
             FramesDrawn++;
         }

@@ -13,6 +13,9 @@ public sealed record WindowOptions
 
     public bool Multisampling { get; init; } = true;
 
+    /// <summary>Waits for the display's refresh at every frame; off lets a measurement see what a frame costs.</summary>
+    public bool VSync { get; init; } = true;
+
     public bool Resizable { get; init; } = true;
 
     /// <summary>Meshes and textures not drawn for this many frames give up their GPU copies.</summary>

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Globalization;
+using Padlocks.Benchmarks;
+using Padlocks.Game;
+using Padlocks.Raylib;
+
+namespace Padlocks.FrameHarness;
+
+/// <summary>
+/// Plays the largest level in the window and draws, in the same run, the same frame with bare
+/// Raylib calls; frames of the two alternate in blocks, so that a noisy machine weighs on both
+/// alike. Prints frame-time percentiles, managed bytes allocated per frame, and their ratio.
+/// </summary>
+internal static class Program
+{
+    private const int DefaultFrames = 600;
+    private const int WarmUpFrames = 120;
+    private const int BlockFrames = 30;
+    private const int MaxFramesToStart = 1200;
+
+    private static int Main(string[] args)
+    {
+        var frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count > 0
+            ? count
+            : DefaultFrames;
+        if (!RaylibHost.DisplayAvailable)
+        {
+            Console.Error.WriteLine("The frame harness draws in a window; on a machine without a screen run it with xvfb-run.");
+            return 1;
+        }
+
+        var world = new World();
+        World.Current = world;
+        try
+        {
+            var scene = LargestLevel.BuildScene();
+            using var host = new RaylibHost(world, new WindowOptions { VSync = false, TargetFrameRate = 0, Audio = false, Multisampling = Environment.GetEnvironmentVariable("MSAA") != "off" });
+            host.Step();
+            var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            if (!RunUntilPlaying(host, scene))
+            {
+                Console.Error.WriteLine($"Level {LargestLevel.Number} did not start within {MaxFramesToStart} frames.");
+                return 1;
+            }
+
+            return Measure(host, scene, frames, startUp);
+        }
+        finally
+        {
+            world.Dispose();
+        }
+    }
+
+    private static bool RunUntilPlaying(RaylibHost host, GameScene scene)
+    {
+        for (var i = 0; i < MaxFramesToStart && !host.ShouldClose; i++)
+        {
+            if (LargestLevel.IsPlaying(scene))
+            {
+                return true;
+            }
+
+            host.Step();
+        }
+
+        return false;
+    }
+
+    private static int Measure(RaylibHost host, GameScene scene, int frames, TimeSpan startUp)
+    {
+        host.Run(WarmUpFrames);
+        using var bare = BareScene.Capture(host);
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            bare.DrawFrame();
+        }
+
+        var game = new FrameSamples(frames);
+        var yardstick = new FrameSamples(frames);
+        while (!game.IsFull && !host.ShouldClose)
+        {
+            for (var i = 0; i < BlockFrames && !game.IsFull; i++)
+            {
+                game.Begin();
+                host.Step();
+                game.End();
+            }
+
+            for (var i = 0; i < BlockFrames && !yardstick.IsFull; i++)
+            {
+                yardstick.Begin();
+                bare.DrawFrame();
+                yardstick.End();
+            }
+        }
+
+        var cells = scene.Container.Resolve<LevelModelController>().LevelModel?.CellItemModels?.Count ?? 0;
+        Print(host, bare, game, yardstick, cells, startUp, LargestLevel.IsPlaying(scene));
+        return 0;
+    }
+
+    private static void Print(RaylibHost host, BareScene bare, FrameSamples game, FrameSamples yardstick, int cells, TimeSpan startUp, bool stillPlaying)
+    {
+        var invariant = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(invariant, $"Level {LargestLevel.Number} ({cells} cells) in a {host.World.Screen.Width} x {host.World.Screen.Height} window, {game.Count} frames of each, alternating in blocks of {BlockFrames}."));
+        Console.WriteLine(string.Create(invariant, $"The bare frame draws {bare.Surfaces} mesh pieces through {bare.Cameras} cameras ({string.Join(", ", bare.Passes)}) and {bare.UiItems} canvas items."));
+        Console.WriteLine(string.Create(invariant, $"Start-up to the first drawn frame: {startUp.TotalMilliseconds:F0} ms"));
+        if (!stillPlaying)
+        {
+            Console.WriteLine("Warning: the level was no longer in play at the end, so the game's frames are not all idle ones.");
+        }
+
+        Console.WriteLine();
+        Console.WriteLine("                  p50 ms    p95 ms    p99 ms    bytes/frame (mean, max)");
+        Row("game", game);
+        Row("bare Raylib", yardstick);
+        Console.WriteLine(string.Create(invariant, $"{"game / bare",-14}{Ratio(50),10:F2}{Ratio(95),10:F2}{Ratio(99),10:F2}"));
+
+        double Ratio(double percent) => game.PercentileMilliseconds(percent) / yardstick.PercentileMilliseconds(percent);
+
+        void Row(string name, FrameSamples samples) =>
+            Console.WriteLine(string.Create(invariant, $"{name,-14}{samples.PercentileMilliseconds(50),10:F2}{samples.PercentileMilliseconds(95),10:F2}{samples.PercentileMilliseconds(99),10:F2}{samples.MeanBytes,12:F0}, {samples.MaxBytes}"));
+    }
+}
