@@ -109,7 +109,7 @@ internal sealed unsafe class BareScene : IDisposable
                     Rl.Raylib.DrawRectangleRec(item.Destination, item.Tint);
                     break;
                 case UiKind.Picture:
-                    Rl.Raylib.DrawTexturePro(item.Texture, item.Source, item.Destination, Vector2.Zero, 0f, item.Tint);
+                    Rl.Raylib.DrawTexturePro(item.Texture, item.Source, item.Destination, item.Origin, item.Turn, item.Tint);
                     break;
                 case UiKind.Fan:
                     CanvasRenderer.DrawFan(item.Texture.Id, item.Tint, item.Fan!);
@@ -172,7 +172,8 @@ internal sealed unsafe class BareScene : IDisposable
         }
 
         var picture = host.Canvas.TextureOf(image.Sprite.Texture);
-        _ui.Add(new UiItem(UiKind.Picture, destination, tint) { Texture = picture, Source = CanvasGeometry.SourcePixels(uv, picture.Width, picture.Height) });
+        var (turned, origin, turn) = CanvasRenderer.Turned(image, destination);
+        _ui.Add(new UiItem(UiKind.Picture, turned, tint) { Texture = picture, Source = CanvasGeometry.SourcePixels(uv, picture.Width, picture.Height), Origin = origin, Turn = turn });
     }
 
     private enum UiKind
@@ -195,6 +196,10 @@ internal sealed unsafe class BareScene : IDisposable
         public Rl.Texture2D Texture { get; init; }
 
         public Rl.Rectangle Source { get; init; }
+
+        public Vector2 Origin { get; init; }
+
+        public float Turn { get; init; }
 
         public List<(Vector2 Window, Vector2 Uv)>? Fan { get; init; }
 
