@@ -82,20 +82,7 @@ public sealed partial class Camera : Component
 
         world.Scene.FindAll(into);
         into.RemoveAll(static camera => !camera.IsActiveAndEnabled);
-
-        // Insertion sort: stable, and the handful of cameras a scene has are nearly always in order.
-        for (var i = 1; i < into.Count; i++)
-        {
-            var camera = into[i];
-            var j = i - 1;
-            while (j >= 0 && into[j].Depth > camera.Depth)
-            {
-                into[j + 1] = into[j];
-                j--;
-            }
-
-            into[j + 1] = camera;
-        }
+        StableOrder.By(into, static camera => camera.Depth);
     }
 
     public int PixelWidth => TargetTexture?.Width ?? Math.Max(1, GameObject.World.Screen.Width);

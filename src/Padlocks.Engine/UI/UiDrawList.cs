@@ -30,19 +30,7 @@ public static class UiDrawList
             return;
         world.Scene.FindAll(into);
         into.RemoveAll(static c => !c.IsActiveAndEnabled || c.Transform.Parent?.GetComponentInParent<Canvas>() is not null);
-
-        // Insertion sort is stable, which keeps scene order among equal sort orders.
-        for (var i = 1; i < into.Count; i++)
-        {
-            var canvas = into[i];
-            var j = i - 1;
-            while (j >= 0 && into[j].SortOrder > canvas.SortOrder)
-            {
-                into[j + 1] = into[j];
-                j--;
-            }
-            into[j + 1] = canvas;
-        }
+        StableOrder.By(into, static canvas => canvas.SortOrder);
     }
 
     /// <summary>Every drawn graphic of every drawn canvas, bottom first.</summary>
