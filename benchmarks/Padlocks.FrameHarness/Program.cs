@@ -33,10 +33,13 @@ internal static class Program
         World.Current = world;
         try
         {
+            var startUp = new StartUp();
             var scene = LargestLevel.BuildScene();
-            using var host = new RaylibHost(world, new WindowOptions { VSync = false, TargetFrameRate = 0, Audio = false, Multisampling = Environment.GetEnvironmentVariable("MSAA") != "off" });
+            startUp.Mark("scene built");
+            using var host = new RaylibHost(world, new WindowOptions { VSync = false, TargetFrameRate = 0, Audio = false });
+            startUp.Mark("window open");
             host.Step();
-            var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            startUp.Mark("first frame drawn");
             if (!RunUntilPlaying(host, scene))
             {
                 Console.Error.WriteLine($"Level {LargestLevel.Number} did not start within {MaxFramesToStart} frames.");
@@ -66,7 +69,7 @@ internal static class Program
         return false;
     }
 
-    private static int Measure(RaylibHost host, GameScene scene, int frames, TimeSpan startUp)
+    private static int Measure(RaylibHost host, GameScene scene, int frames, StartUp startUp)
     {
         host.Run(WarmUpFrames);
         using var bare = BareScene.Capture(host);
@@ -99,12 +102,12 @@ internal static class Program
         return 0;
     }
 
-    private static void Print(RaylibHost host, BareScene bare, FrameSamples game, FrameSamples yardstick, int cells, TimeSpan startUp, bool stillPlaying)
+    private static void Print(RaylibHost host, BareScene bare, FrameSamples game, FrameSamples yardstick, int cells, StartUp startUp, bool stillPlaying)
     {
         var invariant = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(invariant, $"Level {LargestLevel.Number} ({cells} cells) in a {host.World.Screen.Width} x {host.World.Screen.Height} window, {game.Count} frames of each, alternating in blocks of {BlockFrames}."));
         Console.WriteLine(string.Create(invariant, $"The bare frame draws {bare.Surfaces} mesh pieces through {bare.Cameras} cameras ({string.Join(", ", bare.Passes)}) and {bare.UiItems} canvas items."));
-        Console.WriteLine(string.Create(invariant, $"Start-up to the first drawn frame: {startUp.TotalMilliseconds:F0} ms"));
+        Console.WriteLine($"Start-up to the first drawn frame: {startUp}");
         if (!stillPlaying)
         {
             Console.WriteLine("Warning: the level was no longer in play at the end, so the game's frames are not all idle ones.");
