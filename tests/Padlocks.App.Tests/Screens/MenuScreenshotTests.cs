@@ -17,6 +17,8 @@ public sealed class MenuScreenshotTests : IDisposable
     public MenuScreenshotTests()
     {
         World.Current = _world;
+        // The test host is the entry assembly here; the window shows the app's own version.
+        Application.Version = typeof(Program).Assembly.GetName().Version!.ToString(3);
         _folder = _keep ?? Path.Combine(Path.GetTempPath(), $"padlocks-menus-{Guid.NewGuid():N}");
         Directory.CreateDirectory(_folder);
     }
@@ -46,6 +48,10 @@ public sealed class MenuScreenshotTests : IDisposable
         container.Resolve<GamePlayPresenter>().SettingsButtonClick();
         var settings = Shot(host, "settings.png");
         AssertCardOverShade(level, settings);
+        var haptic = container.Resolve<SettingsMenuPresenter>().View!.Haptic.GameObject;
+        haptic.SetActive(true);
+        Shot(host, "settings-with-vibration.png");
+        haptic.SetActive(false);
         container.Resolve<SettingsMenuPresenter>().CloseButtonClicked();
 
         Fail(host, container, FailType.SlotIsFull, coins: 500);

@@ -14,29 +14,31 @@ internal static class FailPanelViewTemplate
         popUp.FailPopUpDatas.AddRange(pages);
         view._failPopUp = popUp;
 
-        popUp._failPopUp = UiParts.Node(popUp.Transform, "Panel", new Vector2(540f, 960f));
-        var panel = popUp._failPopUp.Transform;
-        UiParts.Picture(panel, "Card", art.Panel, Vector2.Zero, new Vector2(880f, 1040f)).RaycastTarget = true;
-        popUp.DescriptionTitleImage = UiParts.Picture(panel, "Title", null, new Vector2(0f, 470f), new Vector2(760f, 152f));
-        popUp._closeButton = UiParts.PictureButton(panel, "Close", art.CloseButton, new Vector2(400f, 515f));
-        popUp.IconImage = UiParts.Picture(panel, "Icon", null, new Vector2(0f, 225f), new Vector2(300f, 300f));
-        popUp.DescriptionText = UiParts.Label(panel, "Description", "", new Vector2(0f, -5f), new Vector2(780f, 170f), 40f, ScreenPalette.Ink, bold: false);
+        var card = UiParts.Card(popUp.Transform, art, new Vector2(540f, 960f), 880f, topPadding: 140f, bottomPadding: 80f, gap: 30f);
+        popUp._failPopUp = card.GameObject;
+        popUp.DescriptionTitleImage = UiParts.Picture(card.Top, "Title", null, new Vector2(0f, -50f), new Vector2(760f, 152f));
+        popUp._closeButton = UiParts.PictureButton(card.Top, "Close", art.CloseButton, new Vector2(400f, -5f));
+        popUp.IconImage = UiParts.Picture(card.Transform, "Icon", null, Vector2.Zero, new Vector2(300f, 300f));
+        popUp.DescriptionText = UiParts.Label(card.Transform, "Description", "", Vector2.Zero, new Vector2(780f, 170f), 40f, ScreenPalette.Ink, bold: false);
 
-        popUp._playOnButton = UiParts.CaptionButton(panel, "PlayOn", art.GreenButton, new Vector2(0f, -225f), "Continue");
+        popUp._playOnButton = UiParts.CaptionButton(card.Transform, "PlayOn", art.GreenButton, Vector2.Zero, "Continue");
         var playOn = popUp._playOnButton.Transform;
         playOn.Find("Caption")!.LocalPosition = new Vector3(-80f, 6f, 0f);
         UiParts.Picture(playOn, "Coin", art.Coin, new Vector2(75f, 6f), new Vector2(64f, 64f));
         popUp._priceText = UiParts.Label(playOn, "Price", "0", new Vector2(150f, 6f), new Vector2(100f, 80f), 48f, ScreenPalette.White);
 
-        popUp._rewardButton = BuildRewardButton(panel, art);
-        popUp._restartButton = UiParts.CaptionButton(panel, "Restart", art.BlueButton, new Vector2(0f, -385f), "Restart", art.Restart);
+        popUp._rewardButton = BuildRewardButton(card.Transform, art);
+        popUp._restartButton = UiParts.CaptionButton(card.Transform, "Restart", art.BlueButton, Vector2.Zero, "Restart", art.Restart);
+        card.Rows.AddRange([popUp.IconImage, popUp.DescriptionText, popUp._playOnButton.GetComponent<Image>()!,
+            popUp._rewardButton._rewardButtonImage, popUp._restartButton.GetComponent<Image>()!]);
+        card.LayoutNow();
         popUp._failPopUp.SetActive(false);
         return view;
     }
 
     private static RewardButton BuildRewardButton(Transform panel, ScreenArt art)
     {
-        var button = UiParts.PictureButton(panel, "Reward", art.OrangeButton, new Vector2(0f, -225f));
+        var button = UiParts.PictureButton(panel, "Reward", art.OrangeButton, Vector2.Zero);
         var reward = button.GameObject.AddComponent<RewardButton>();
         reward._rewardButton = button;
         reward._rewardButtonImage = button.GetComponent<Image>()!;

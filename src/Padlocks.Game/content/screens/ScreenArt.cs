@@ -8,9 +8,10 @@ internal sealed partial class ScreenArt
 {
     private static readonly Lazy<ScreenArt> SharedArt = new(() => new ScreenArt());
 
+    private readonly Dictionary<int, Sprite> _cards = [];
+
     private ScreenArt()
     {
-        Panel = PaintPanel(440, 560);
         HudPill = PaintPill(150, 50, ScreenPalette.Hud, ScreenPalette.HudEdge);
         WidePill = PaintPill(430, 42, ScreenPalette.Hud, ScreenPalette.HudEdge);
         RoundButton = PaintRoundButton(60, ScreenPalette.Blue, ScreenPalette.BlueDeep);
@@ -55,7 +56,24 @@ internal sealed partial class ScreenArt
 
     public static ScreenArt Shared => SharedArt.Value;
 
-    public Sprite Panel { get; }
+    /// <summary>
+    /// The paper card at a height in canvas units, painted at that height so its corners stay
+    /// round however tall it is; each height is painted once, whichever world asks first.
+    /// </summary>
+    public Sprite Card(float height)
+    {
+        var pixels = Math.Max(80, (int)MathF.Round(height / 2f));
+        lock (_cards)
+        {
+            if (!_cards.TryGetValue(pixels, out var card))
+            {
+                card = PaintPanel(440, pixels);
+                _cards.Add(pixels, card);
+            }
+
+            return card;
+        }
+    }
 
     public Sprite HudPill { get; }
 

@@ -10,22 +10,27 @@ internal static class SettingsMenuViewTemplate
         var at = root.Transform;
 
         UiParts.Shade(at);
-        UiParts.Picture(at, "Panel", art.Panel, new Vector2(540f, 960f), new Vector2(880f, 1040f)).RaycastTarget = true;
-        UiParts.Picture(at, "TitleRibbon", art.Ribbon, new Vector2(540f, 1470f), new Vector2(720f, 132f));
-        UiParts.Label(at, "Title", "Settings", new Vector2(540f, 1484f), new Vector2(600f, 90f), 64f, ScreenPalette.White);
-        view.SettingsCloseButton = UiParts.PictureButton(at, "Close", art.CloseButton, new Vector2(950f, 1440f));
+        var card = UiParts.Card(at, art, new Vector2(540f, 960f), 880f, topPadding: 150f, bottomPadding: 150f, gap: 40f);
+        UiParts.Picture(card.Top, "TitleRibbon", art.Ribbon, new Vector2(0f, -10f), new Vector2(720f, 132f));
+        UiParts.Label(card.Top, "Title", "Settings", new Vector2(0f, 4f), new Vector2(600f, 90f), 64f, ScreenPalette.White);
+        view.SettingsCloseButton = UiParts.PictureButton(card.Top, "Close", art.CloseButton, new Vector2(410f, -40f));
 
-        view.SoundButton = Switch(at, art, "Sound", "Sound", 1250f, art.SoundOn, art.SoundOff);
-        view.HapticButton = Switch(at, art, "Haptic", "Vibration", 1060f, art.HapticOn, art.HapticOff);
+        view.SoundButton = Switch(card, art, "Sound", "Sound", art.SoundOn, art.SoundOff);
+        view.HapticButton = Switch(card, art, "Haptic", "Vibration", art.HapticOn, art.HapticOff);
+        // The restart sits apart from the switches, as an action rather than a setting.
+        card.Rows.Add(UiParts.Picture(card.Transform, "Space", null, Vector2.Zero, new Vector2(1f, 24f), Color.Clear));
+        view.RestartButton = UiParts.CaptionButton(card.Transform, "Restart", art.BlueButton, Vector2.Zero, "Restart", art.Restart);
+        card.Rows.Add(view.RestartButton.GetComponent<Image>()!);
 
-        view.RestartButton = UiParts.CaptionButton(at, "Restart", art.BlueButton, new Vector2(540f, 760f), "Restart", art.Restart);
-        view.versionText = UiParts.Label(at, "Version", "v", new Vector2(540f, 500f), new Vector2(800f, 50f), 30f, ScreenPalette.InkSoft, bold: false);
+        view.versionText = UiParts.Label(card.Bottom, "Version", "v", new Vector2(0f, 60f), new Vector2(800f, 50f), 30f, ScreenPalette.InkSoft, bold: false);
+        card.LayoutNow();
         return view;
     }
 
-    private static SettingsButton Switch(Transform parent, ScreenArt art, string name, string caption, float row, Sprite on, Sprite off)
+    private static SettingsButton Switch(CardLayout card, ScreenArt art, string name, string caption, Sprite on, Sprite off)
     {
-        var hitArea = UiParts.PictureButton(parent, name, null, new Vector2(540f, row), new Vector2(720f, 150f), Color.Clear);
+        var hitArea = UiParts.PictureButton(card.Transform, name, null, Vector2.Zero, new Vector2(720f, 150f), Color.Clear);
+        card.Rows.Add(hitArea.GetComponent<Image>()!);
         var at = hitArea.Transform;
         var settingsButton = hitArea.GameObject.AddComponent<SettingsButton>();
         settingsButton.button = hitArea;

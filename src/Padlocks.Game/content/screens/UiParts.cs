@@ -63,6 +63,24 @@ internal static class UiParts
         return button;
     }
 
+    /// <summary>
+    /// An empty paper card centred at <paramref name="position"/>, as tall as the rows later put
+    /// in its layout; what belongs on its edges goes under the layout's top and bottom.
+    /// </summary>
+    public static CardLayout Card(Transform parent, ScreenArt art, Vector2 position, float width, float topPadding, float bottomPadding, float gap)
+    {
+        var layout = Node(parent, "Card", position).AddComponent<CardLayout>();
+        layout.Art = art;
+        layout.Card = Picture(layout.Transform, "Paper", null, Vector2.Zero, new Vector2(width, 0f));
+        layout.Card.RaycastTarget = true;
+        layout.Top = Node(layout.Transform, "Top", Vector2.Zero).Transform;
+        layout.Bottom = Node(layout.Transform, "Bottom", Vector2.Zero).Transform;
+        layout.TopPadding = topPadding;
+        layout.BottomPadding = bottomPadding;
+        layout.Gap = gap;
+        return layout;
+    }
+
     /// <summary>A dark shade over the whole screen, however wide the window, that keeps fingers off what lies under it.</summary>
     public static Image Shade(Transform parent)
     {
