@@ -20,6 +20,22 @@ internal sealed class PlayingGame : IDisposable
 
     public void Publish<T>(T message) => Scene.Container.Resolve<IPublisher<T>>().Publish(message);
 
+    /// <summary>
+    /// Restarts the level, as its restart button does, once less than <paramref name="seconds"/>
+    /// of its time is left, so that a long run measures play and never the fail screen.
+    /// </summary>
+    public void KeepPlayingFor(float seconds)
+    {
+        var level = Scene.Container.Resolve<LevelModelController>().LevelModel;
+        if (level is { IsLevelStarted: true } && level.LevelTimer.TimerModel.RemainingTime > seconds)
+        {
+            return;
+        }
+
+        Publish(new RestartButtonClickEvent(RestartFrom.GamePlayView));
+        UntilPlaying();
+    }
+
     /// <summary>Steps until the level takes taps, then a little longer, so the fly-in's last tweens are over.</summary>
     public void UntilPlaying()
     {

@@ -32,6 +32,7 @@ public class TapsInFlightFrameBenchmark
     public void TapTen()
     {
         _game.Host.RunFor(BumpsOver);
+        _game.KeepPlayingFor(BumpsOver * 2f);
         foreach (var cell in _cells)
         {
             _game.Publish(new TapITableItemEvent((ITapableCellModel)cell));
