@@ -30,10 +30,11 @@ internal sealed unsafe class BareScene : IDisposable
 
     public int Cameras => _passes.Count;
 
-    /// <summary>Per camera in drawing order: where it draws and how many mesh pieces.</summary>
-    public IEnumerable<string> Passes => _passes.Select(pass => pass.Target is { } target
-        ? $"{target.Texture.Width} x {target.Texture.Height} texture: {pass.Surfaces.Count} pieces, {pass.Surfaces.Sum(s => s.Mesh.TriangleCount)} triangles"
-        : $"screen: {pass.Surfaces.Count} pieces, {pass.Surfaces.Sum(s => s.Mesh.TriangleCount)} triangles");
+    /// <summary>For the cameras in drawing order, alike ones counted together: where they draw, and how many mesh pieces and triangles each sends.</summary>
+    public IEnumerable<string> Passes => _passes
+        .Select(pass => (Where: pass.Target is { } target ? $"{target.Texture.Width} x {target.Texture.Height} texture" : "the screen", pass.Surfaces.Count, Triangles: pass.Surfaces.Sum(s => s.Mesh.TriangleCount)))
+        .GroupBy(pass => pass)
+        .Select(group => $"{group.Count()} to {group.Key.Where} with {group.Key.Count} pieces, {group.Key.Triangles} triangles");
 
     /// <summary>Captures what the host's last frame drew; call it between frames, with the host's world current.</summary>
     public static BareScene Capture(RaylibHost host)

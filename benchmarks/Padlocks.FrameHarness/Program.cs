@@ -106,7 +106,7 @@ internal static class Program
     {
         var invariant = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(invariant, $"Level {LargestLevel.Number} ({cells} cells) in a {host.World.Screen.Width} x {host.World.Screen.Height} window, {game.Count} frames of each, alternating in blocks of {BlockFrames}."));
-        Console.WriteLine(string.Create(invariant, $"The bare frame draws {bare.Surfaces} mesh pieces through {bare.Cameras} cameras ({string.Join(", ", bare.Passes)}) and {bare.UiItems} canvas items."));
+        Console.WriteLine(string.Create(invariant, $"The bare frame draws {bare.Surfaces} mesh pieces through {bare.Cameras} cameras ({string.Join("; ", bare.Passes)}) and {bare.UiItems} canvas items."));
         Console.WriteLine($"Start-up to the first drawn frame: {startUp}");
         if (!stillPlaying)
         {
