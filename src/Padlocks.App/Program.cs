@@ -8,17 +8,22 @@ internal static class Program
 {
     private static int Main()
     {
-        if (!RaylibHost.DisplayAvailable)
-        {
-            Console.Error.WriteLine("Padlocks needs a display; under a headless machine run it with xvfb-run.");
-            return 1;
-        }
-
         var world = new World { Preferences = FilePreferenceStore.OpenDefault() };
         World.Current = world;
-        AnalyticsServices.UseDesktopLog();
         try
         {
+            if (!StartupCheck.CanStart(Console.Error))
+            {
+                return StartupCheck.NothingToPlay;
+            }
+
+            if (!RaylibHost.DisplayAvailable)
+            {
+                Console.Error.WriteLine("Padlocks needs a display; under a headless machine run it with xvfb-run.");
+                return 1;
+            }
+
+            AnalyticsServices.UseDesktopLog();
             BuildScene();
             using var host = new RaylibHost(world);
             RunUntilClosed(host);
