@@ -12,6 +12,9 @@ public sealed class ZellTimerFactory : ITickable, IDisposable
 {
     private List<IZellTimer>? _timers;
 
+    /// <summary>How many timers are listed.</summary>
+    public int Count => _timers?.Count ?? 0;
+
     /// <summary>Returns the timer listed under the model's id, or lists a new one made from the model.</summary>
     public T AddTimer<T>(TimerModel timerModel)
         where T : AbsZellTimer
