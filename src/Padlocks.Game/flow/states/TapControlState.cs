@@ -106,6 +106,14 @@ public sealed class TapControlState : ProcessState
             return;
         }
 
+        // The partner's end may already have taken the pair off the board, this half with it.
+        if (LeavingPairs.TryGetValue(cell, out var leaving))
+        {
+            await leaving;
+            WaitForComplete();
+            return;
+        }
+
         var partner = cells.Find(other => GridPositions.AreEqual(other.GridPosition, cell.ConnectedGridPosition));
         if (partner is null)
         {
@@ -119,13 +127,9 @@ public sealed class TapControlState : ProcessState
             return;
         }
 
-        if (!LeavingPairs.TryGetValue(cell, out var leaving))
-        {
-            leaving = LeavePair(cell, partner, cells);
-            LeavingPairs.AddOrUpdate(cell, leaving);
-            LeavingPairs.AddOrUpdate(partner, leaving);
-        }
-
+        leaving = LeavePair(cell, partner, cells);
+        LeavingPairs.AddOrUpdate(cell, leaving);
+        LeavingPairs.AddOrUpdate(partner, leaving);
         await leaving;
         WaitForComplete();
     }
