@@ -69,6 +69,27 @@ public sealed class KeyToSlotTests
         Assert.True(late.BaseCellItem.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    public void A_slot_a_padlock_is_parked_into_during_a_key_flight_stays_running_until_that_padlock_has_settled(float secondsAfterTheFlight)
+    {
+        using var rig = ThreeLoosePadlocks(1, 3).Slots(1).Build();
+        rig.Park((2, 0, 0), 0);
+        var late = rig.CellAt((6, 0, 0));
+        var slot = rig.Slots[0];
+
+        rig.Run(new KeyMoveToSlotState());
+        rig.Host.RunFor(rig.Helper.CloseKeyAnimationDuration + secondsAfterTheFlight);
+        rig.Tap(late);
+        Assert.True(rig.Host.RunUntil(() => !slot.IsRunning, 600));
+
+        Assert.False(slot.IsEmpty);
+        Assert.Same(late, slot.CellItemModel);
+        Assert.Equal(Vector3.One, late.BaseCellItem.Transform.LocalScale);
+    }
+
     [Fact]
     public void A_slot_a_padlock_is_still_moving_into_is_not_served_and_the_image_stays_usable()
     {

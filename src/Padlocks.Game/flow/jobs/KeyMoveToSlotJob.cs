@@ -4,7 +4,7 @@ namespace Padlocks.Game;
 /// Opens a parked padlock with a goal key image: the slot is empty and running from the start of
 /// the flight, and running again only after the opening and a short pause. The padlock opened is
 /// the one parked when the flight began: a padlock parked into the freed slot during the flight is
-/// not the key's, and stays parked.
+/// not the key's, and stays parked, and the slot runs until that padlock has settled.
 /// </summary>
 public sealed class KeyMoveToSlotJob : IStateJob
 {
@@ -53,6 +53,11 @@ public sealed class KeyMoveToSlotJob : IStateJob
 
         await ((ITapableCellModel)padlock).TakeKey(_gameHelper.GetKey(padlock.ColorID), blast);
         await GameTask.Delay(OpenPause);
-        slot.SetRunning(false);
+
+        // A padlock parked into the freed slot meanwhile owns the running flag until it settles.
+        if (slot.IsEmpty)
+        {
+            slot.SetRunning(false);
+        }
     }
 }

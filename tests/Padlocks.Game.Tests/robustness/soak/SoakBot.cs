@@ -95,6 +95,7 @@ internal sealed class SoakBot : IDisposable
     private void LevelCreated()
     {
         _levelModel = Game.LevelModel;
+        Game.Log.Clear();
         _won = false;
         _failed = false;
         // Every other level or so the bot waits, hands off the board, for the level to start and
@@ -402,6 +403,8 @@ internal sealed class SoakBot : IDisposable
         Figures.Errors++;
         throw new InvalidOperationException(
             $"At frame {Figures.Frames}, level {Game.GameModel.Level}: {fault()}. Last actions:{Environment.NewLine}  "
-            + string.Join(Environment.NewLine + "  ", _recent));
+            + string.Join(Environment.NewLine + "  ", _recent)
+            + Environment.NewLine + "The game's messages since the level was made:" + Environment.NewLine + "  "
+            + string.Join(Environment.NewLine + "  ", Game.Log.TakeLast(RecentActions)));
     }
 }

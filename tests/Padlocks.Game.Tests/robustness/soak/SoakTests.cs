@@ -10,11 +10,13 @@ namespace Padlocks.Game.Tests;
 /// </summary>
 public sealed class SoakTests(ITestOutputHelper output)
 {
-    private const int QuickFrames = 6_000;
+    private const int QuickFrames = 8_000;
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void A_bot_tapping_at_random_breaks_no_rule_of_the_game(int seed)
     {
         var frames = LongFrames() ?? QuickFrames;
