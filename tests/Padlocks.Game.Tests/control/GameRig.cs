@@ -112,6 +112,20 @@ internal sealed class GameRig : IDisposable
 
     public void TapCell(float x, float y, float z) => TapCell(CellAt(x, y, z));
 
+    /// <summary>Where the button shows on the screen, in pixels: the middle of its picture.</summary>
+    public static Vector2 ScreenPointOf(Button button)
+    {
+        var graphic = button.TargetGraphic ?? throw new InvalidOperationException($"the button {button.Name} has no picture");
+        return graphic.Canvas!.CanvasToScreen(graphic.CanvasRect.Center);
+    }
+
+    /// <summary>A finger tap on the middle of the button, delivered at the next frame.</summary>
+    public void TapButton(Button button)
+    {
+        Host.World.Input.Tap(ScreenPointOf(button));
+        Host.Step();
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -22,7 +22,7 @@ public sealed class MenuManagerTests
     }
 
     [Fact]
-    public void A_fail_asked_for_just_before_the_level_is_replaced_still_opens_over_the_new_level()
+    public void A_fail_asked_for_just_before_the_level_is_replaced_does_not_open_over_the_new_level()
     {
         using var game = new ScreenGame();
         game.CreateLevel();
@@ -31,7 +31,7 @@ public sealed class MenuManagerTests
         game.CreateLevel();
         game.Host.RunFor(0.55f);
 
-        Assert.True(game.Fail.IsAlreadyOpened);
+        Assert.False(game.Fail.IsAlreadyOpened);
     }
 
     [Fact]

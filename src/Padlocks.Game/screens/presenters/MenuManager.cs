@@ -3,12 +3,14 @@ namespace Padlocks.Game;
 /// <summary>
 /// The game's menu manager: it turns the menu messages into openings and closings of the four
 /// menus and opens the game-play menu for every new level model. The game-play and settings menus
-/// open at once; the fail and win menus half a second after they are asked for, and nothing can
-/// stop such a pending opening.
+/// open at once; the fail and win menus half a second after they are asked for, unless a new level
+/// model has been made meanwhile: the end they report is then the end of a level no longer played.
 /// </summary>
 public sealed class MenuManager : AbsMenuManager<MenuNames>
 {
     private const float DelayedOpenSeconds = 0.5f;
+
+    private int _levelModelsMade;
 
     [Inject]
     private GamePlayPresenter _gamePlayPresenter = null!;
@@ -73,13 +75,21 @@ public sealed class MenuManager : AbsMenuManager<MenuNames>
 
     private void CloseOthersMenuHandler(CloseOtherMenuEvent closeOtherMenuEvent) => CloseOthers(closeOtherMenuEvent.KeepMenuNames);
 
-    private void LevelModelCreated(LevelModelCreatedEvent levelModelCreatedEvent) => OpenMenu(MenuNames.GamePlayMenu, new GamePlayViewData());
+    private void LevelModelCreated(LevelModelCreatedEvent levelModelCreatedEvent)
+    {
+        _levelModelsMade++;
+        OpenMenu(MenuNames.GamePlayMenu, new GamePlayViewData());
+    }
 
     private async GameTask OpenLaterAsync<TPresenter, TMenuData>(TPresenter presenter, TMenuData? data)
         where TPresenter : IMenuPresenter<MenuNames>
         where TMenuData : MenuData
     {
+        var levelModel = _levelModelsMade;
         await GameTask.Delay(DelayedOpenSeconds);
-        Open<TPresenter, TMenuData>(presenter, data);
+        if (levelModel == _levelModelsMade)
+        {
+            Open<TPresenter, TMenuData>(presenter, data);
+        }
     }
 }

@@ -210,8 +210,7 @@ internal sealed class SoakBot : IDisposable
         }
 
         var button = buttons[_random.Next(buttons.Count)];
-        var graphic = button.TargetGraphic!;
-        Tap(graphic.Canvas!.CanvasToScreen(graphic.CanvasRect.Center), "button " + button.Name);
+        Tap(GameRig.ScreenPointOf(button), "button " + button.Name);
         Figures.Buttons[button.Name] = Figures.Buttons.GetValueOrDefault(button.Name) + 1;
     }
 
