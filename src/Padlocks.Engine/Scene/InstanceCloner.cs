@@ -3,11 +3,24 @@ namespace Padlocks.Engine;
 /// <summary>Builds the copy of a hierarchy for instantiation.</summary>
 internal static class InstanceCloner
 {
+    // A level instantiates dozens of views at once; the map of originals to copies and the list of
+    // copied components are kept for the next copy rather than grown anew each time. A copy made
+    // while another is being made (from an OnCloned hook) finds them taken and makes its own.
+    private const int MaxKeptEntries = 1024;
+
+    [ThreadStatic]
+    private static Dictionary<object, object>? _keptMap;
+
+    [ThreadStatic]
+    private static List<(Component Original, Component Copy)>? _keptPairs;
+
     public static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays, Action<GameObject>? beforeAwake)
     {
         var world = parent?.GameObject.World ?? World.Current ?? original.World;
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var pairs = new List<(Component Original, Component Copy)>();
+        var map = _keptMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var pairs = _keptPairs ?? [];
+        _keptMap = null;
+        _keptPairs = null;
 
         var root = new GameObject(world, original.Name + "(Clone)", GameObject.RootKind.Scene);
         root.Suspend();
@@ -22,6 +35,8 @@ internal static class InstanceCloner
         {
             copy.RaiseCloned(from);
         }
+
+        Keep(map, pairs);
 
         var source = original.Transform;
         if (worldPositionStays)
@@ -39,6 +54,19 @@ internal static class InstanceCloner
         beforeAwake?.Invoke(root);
         root.Resume();
         return root;
+    }
+
+    private static void Keep(Dictionary<object, object> map, List<(Component Original, Component Copy)> pairs)
+    {
+        if (map.Count > MaxKeptEntries)
+        {
+            return;
+        }
+
+        map.Clear();
+        pairs.Clear();
+        _keptMap = map;
+        _keptPairs = pairs;
     }
 
     private static void CopyNode(GameObject source, GameObject copy, World world, Dictionary<object, object> map, List<(Component, Component)> pairs)
