@@ -43,6 +43,19 @@ public sealed class WinMenuTests
     }
 
     [Fact]
+    public void The_burst_stops_turning_when_the_menu_is_closed_by_a_new_level()
+    {
+        using var game = WonLevel();
+        game.Host.RunFor(2f);
+        var burst = game.Win.View!._successBG.Transform;
+
+        game.CreateLevel();
+
+        Assert.False(game.Win.IsAlreadyOpened);
+        Assert.Equal(0, Tweens.Kill(burst));
+    }
+
+    [Fact]
     public void The_next_level_button_raises_the_level_clicks_stops_the_burst_pays_the_reward_and_builds_the_next_level_in_that_order()
     {
         using var game = WonLevel();

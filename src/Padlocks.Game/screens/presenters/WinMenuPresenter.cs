@@ -50,11 +50,13 @@ public sealed class WinMenuPresenter : BaseMenuPresenter<MenuNames, WinMenuViewD
         view.PlayPanelOpeningAnimation();
     }
 
+    // However the menu closes, its endless turn must not outlive it.
     protected override void OnHide()
     {
         if (_view is { } view)
         {
             view.OnNextLevelButtonClick -= NextLevelButtonClick;
+            view.KillPanelOpeningAnimation();
         }
     }
 }
