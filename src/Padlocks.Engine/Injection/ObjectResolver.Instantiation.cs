@@ -2,13 +2,31 @@ namespace Padlocks.Engine;
 
 internal sealed partial class ObjectResolver
 {
+    // Views are instantiated by the dozen when a level is built; the list of a copy's components
+    // is kept for the next one. An injection that instantiates again finds it taken and makes its own.
+    [ThreadStatic]
+    private static List<Component>? _keptComponents;
+
+    private Action<GameObject>? _injectGameObject;
+
     public void InjectGameObject(GameObject gameObject)
     {
         ArgumentNullException.ThrowIfNull(gameObject);
         ObjectDisposedException.ThrowIf(_disposed, this);
-        foreach (var component in gameObject.GetComponentsInChildren<Component>(includeInactive: true))
+        var components = _keptComponents ?? [];
+        _keptComponents = null;
+        gameObject.CollectInChildren(components, includeInactive: true);
+        try
         {
-            InjectMembers(component);
+            foreach (var component in components)
+            {
+                InjectMembers(component);
+            }
+        }
+        finally
+        {
+            components.Clear();
+            _keptComponents = components;
         }
     }
 
@@ -16,7 +34,7 @@ internal sealed partial class ObjectResolver
     {
         ArgumentNullException.ThrowIfNull(template);
         ObjectDisposedException.ThrowIf(_disposed, this);
-        return GameObject.Instantiate(template, parent, worldPositionStays: false, beforeAwake: InjectGameObject);
+        return GameObject.Instantiate(template, parent, worldPositionStays: false, beforeAwake: _injectGameObject ??= InjectGameObject);
     }
 
     public T Instantiate<T>(T component, Transform? parent = null)
@@ -24,6 +42,6 @@ internal sealed partial class ObjectResolver
     {
         ArgumentNullException.ThrowIfNull(component);
         ObjectDisposedException.ThrowIf(_disposed, this);
-        return GameObject.Instantiate(component, parent, beforeAwake: InjectGameObject);
+        return GameObject.Instantiate(component, parent, beforeAwake: _injectGameObject ??= InjectGameObject);
     }
 }
