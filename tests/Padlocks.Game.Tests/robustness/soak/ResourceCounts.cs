@@ -7,7 +7,8 @@ namespace Padlocks.Game.Tests;
 /// </summary>
 internal readonly record struct ResourceCounts(int Objects, int MenuObjects, int Bursts, int Tweens, int Timers, long HeapBytes)
 {
-    public static ResourceCounts Of(GameRig game)
+    /// <param name="weighHeap">Collects garbage first, so the heap figure is what the game keeps.</param>
+    public static ResourceCounts Of(GameRig game, bool weighHeap = false)
     {
         var scene = game.Host.World.Scene;
         var bursts = scene.FindAll<ParticleBurst>().Count(burst => burst.DestroyWhenDone);
@@ -18,7 +19,7 @@ internal readonly record struct ResourceCounts(int Objects, int MenuObjects, int
             bursts,
             game.Host.World.Tweens.ActiveCount,
             game.Resolve<ZellTimerFactory>().Count,
-            GC.GetTotalMemory(forceFullCollection: false));
+            GC.GetTotalMemory(forceFullCollection: weighHeap));
     }
 
     /// <summary>The counts that must come back to the same values whenever the same level starts again.</summary>

@@ -70,7 +70,7 @@ internal sealed class SoakBot : IDisposable
     {
         Host.Step();
         Figures.Frames++;
-        Figures.AtStart = ResourceCounts.Of(Game);
+        Figures.AtStart = ResourceCounts.Of(Game, weighHeap: true);
         for (var frame = 1; frame < frames; frame++)
         {
             Act();
@@ -79,7 +79,7 @@ internal sealed class SoakBot : IDisposable
             CheckFrame();
         }
 
-        Figures.AtEnd = ResourceCounts.Of(Game);
+        Figures.AtEnd = ResourceCounts.Of(Game, weighHeap: true);
     }
 
     public void Dispose() => Game.Dispose();
@@ -95,7 +95,9 @@ internal sealed class SoakBot : IDisposable
     private void LevelCreated()
     {
         _levelModel = Game.LevelModel;
+        // The records of the test's own recorders would grow without end over a long session.
         Game.Log.Clear();
+        Game.Analytics.Clear();
         _won = false;
         _failed = false;
         // Every other level or so the bot waits, hands off the board, for the level to start and
