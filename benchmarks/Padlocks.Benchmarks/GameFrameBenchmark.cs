@@ -4,14 +4,17 @@ namespace Padlocks.Benchmarks;
 
 /// <summary>
 /// One headless frame of the game's scene while the largest level waits for a tap, its clock
-/// running. Frames are measured in runs of a hundred seconds of play; between runs the level is
-/// restarted before its time runs out.
+/// running. Frames are measured in runs of sixteen seconds of play; between runs the level is
+/// restarted long before its time runs out, with room for the runs the harness makes without
+/// a set-up.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(Frames)]
 public class GameFrameBenchmark
 {
-    private const int Frames = 6400;
+    private const int Frames = 960;
+
+    private const float SecondsKept = 120f;
 
     private PlayingGame _game = null!;
 
@@ -22,7 +25,7 @@ public class GameFrameBenchmark
     public void Cleanup() => _game.Dispose();
 
     [IterationSetup]
-    public void KeepPlaying() => _game.KeepPlayingFor(Frames / 60f * 1.5f);
+    public void KeepPlaying() => _game.KeepPlayingFor(SecondsKept);
 
     [Benchmark]
     public void IdleFrame() => _game.Host.Step();

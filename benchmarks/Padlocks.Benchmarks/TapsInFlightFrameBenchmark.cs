@@ -14,6 +14,7 @@ public class TapsInFlightFrameBenchmark
 {
     private const int Taps = 10;
     private const float BumpsOver = 0.5f;
+    private const float SecondsKept = 30f;
 
     private PlayingGame _game = null!;
     private List<BaseCellItemModel> _cells = null!;
@@ -32,7 +33,7 @@ public class TapsInFlightFrameBenchmark
     public void TapTen()
     {
         _game.Host.RunFor(BumpsOver);
-        _game.KeepPlayingFor(BumpsOver * 2f);
+        _game.KeepPlayingFor(SecondsKept);
         foreach (var cell in _cells)
         {
             _game.Publish(new TapITableItemEvent((ITapableCellModel)cell));
