@@ -31,6 +31,33 @@ public sealed class ContinueStateTests
     };
 
     [Theory]
+    [InlineData(nameof(SlotIsFullState))]
+    [InlineData(nameof(TimeAndSlotState))]
+    public void A_continue_while_a_padlock_still_moves_into_a_slot_returns_the_others_and_lets_it_settle_there(string state)
+    {
+        using var rig = new BoardBuilder()
+            .Padlock((0, 0, 0), 1, Back)
+            .Padlock((2, 0, 0), 2, Back)
+            .Padlock((4, 0, 0), 3, Back)
+            .Keys(0, 0, 0, 4)
+            .Slots(2)
+            .Build();
+        rig.Park((2, 0, 0), 0);
+        var moving = rig.CellAt((0, 0, 0));
+        rig.Tap(moving);
+        rig.Host.RunFor(0.2f);
+
+        rig.Run(Continue(state));
+        rig.Host.RunFor(2f);
+
+        Assert.True(rig.Slots[0].IsEmpty);
+        Assert.Contains(rig.Cells, cell => GridPositions.AreEqual(cell.GridPosition, new Vector3(2, 0, 0)));
+        Assert.Equal((false, false), (rig.Slots[1].IsEmpty, rig.Slots[1].IsRunning));
+        Assert.Same(moving, rig.Slots[1].CellItemModel);
+        Assert.DoesNotContain(moving, rig.Cells);
+    }
+
+    [Theory]
     [InlineData(nameof(SlotIsFullState), false, true, true, false)]
     [InlineData(nameof(TimeIsOutState), true, false, true, true)]
     [InlineData(nameof(TimeAndSlotState), true, true, false, true)]

@@ -29,12 +29,13 @@ public abstract class AbsContinueState : ProcessState
     }
 
     /// <summary>Every parked padlock goes back to its board cell, in slot order; each job
-    /// finishes inside its <c>Work</c>.</summary>
+    /// finishes inside its <c>Work</c>. A padlock still moving into its slot is not parked yet:
+    /// it settles there, and the slot stays full.</summary>
     protected void SlotsBackToBoard()
     {
         foreach (var slot in _levelModel.SlotItemModels)
         {
-            if (slot.IsEmpty)
+            if (slot.IsEmpty || slot.IsRunning)
             {
                 continue;
             }
