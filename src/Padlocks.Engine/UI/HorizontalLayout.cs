@@ -16,6 +16,15 @@ public sealed class HorizontalLayout : Component
     /// <summary>The width of a child without a graphic.</summary>
     public float DefaultChildWidth = 100;
 
+    /// <summary>Whether only children drawn by a graphic of their own take a place; the others keep theirs.</summary>
+    public bool GraphicChildrenOnly;
+
+    /// <summary>
+    /// Whether the children are also put on the row's own height and depth, for children that
+    /// arrive keeping their world placement.
+    /// </summary>
+    public bool OnRow;
+
     protected override void OnEnable() => _layoutHook = GameObject.World.AddLayout(LayoutNow);
 
     protected override void OnDisable()
@@ -35,7 +44,7 @@ public sealed class HorizontalLayout : Component
         var total = 0f;
         for (var i = 0; i < children.Count; i++)
         {
-            if (!children[i].GameObject.ActiveSelf)
+            if (!TakesPlace(children[i]))
                 continue;
             total += Measure(children[i]).Width;
             count++;
@@ -53,14 +62,17 @@ public sealed class HorizontalLayout : Component
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (!child.GameObject.ActiveSelf)
+            if (!TakesPlace(child))
                 continue;
             var (width, pivot) = Measure(child);
-            var position = child.LocalPosition;
+            var position = OnRow ? Vector3.Zero : child.LocalPosition;
             child.LocalPosition = new Vector3(x + width * pivot, position.Y, position.Z);
             x += width + Spacing;
         }
     }
+
+    private bool TakesPlace(Transform child) =>
+        child.GameObject.ActiveSelf && (!GraphicChildrenOnly || child.GetComponent<Graphic>() is not null);
 
     private (float Width, float Pivot) Measure(Transform child)
     {

@@ -25,4 +25,31 @@ public sealed class HorizontalLayoutTests
         float[] placed = [children[0].Transform.LocalPosition.X, children[2].Transform.LocalPosition.X, children[3].Transform.LocalPosition.X];
         Assert.Equal(expected, placed);
     }
+
+    [Fact]
+    public void Children_arriving_with_their_world_placement_line_up_on_the_row_and_children_without_a_graphic_keep_their_place()
+    {
+        using var host = new HeadlessHost();
+        var layout = new GameObject("Row").AddComponent<HorizontalLayout>();
+        layout.Transform.Position = new Vector3(540f, 190f, 0f);
+        layout.Spacing = 10f;
+        layout.GraphicChildrenOnly = true;
+        layout.OnRow = true;
+        var slots = new List<Transform>();
+        for (var i = 0; i < 3; i++)
+        {
+            var slot = new GameObject($"Slot{i}").AddComponent<Image>();
+            slot.Size = new Vector2(100f);
+            slot.Transform.Position = new Vector3(i * 7f, -30f, 5f);
+            slot.Transform.SetParent(layout.Transform, worldPositionStays: true);
+            slots.Add(slot.Transform);
+        }
+        var loose = new GameObject("Loose", layout.Transform);
+        loose.Transform.LocalPosition = new Vector3(3f, 4f, 0f);
+
+        host.Step();
+
+        Assert.Equal([new Vector3(430f, 190f, 0f), new Vector3(540f, 190f, 0f), new Vector3(650f, 190f, 0f)], slots.Select(slot => slot.Position));
+        Assert.Equal(new Vector3(3f, 4f, 0f), loose.Transform.LocalPosition);
+    }
 }

@@ -53,7 +53,10 @@ internal static class GamePlayViewTemplate
         view._ref2 = UiParts.Node(at, "GoalOut", new Vector2(-420f, GoalRow));
 
         view._slotParent = UiParts.Node(at, "SlotParent", new Vector2(540f, SlotRow));
-        view._slotParent.AddComponent<SlotRow>();
+        var slotRow = view._slotParent.AddComponent<HorizontalLayout>();
+        slotRow.Spacing = 10f;
+        slotRow.GraphicChildrenOnly = true;
+        slotRow.OnRow = true;
         return view;
     }
 }

@@ -23,6 +23,10 @@ public sealed class GamePlayView : BaseMenuView
     internal Button _N = null!;
     internal Button _P = null!;
 
+    private const int MaxCachedTimerSeconds = 100 * 60;
+
+    private string?[] _timerTexts = new string?[64];
+
     public event Action? OnSettingsButtonClick;
 
     public event Action? OnNButtonClick;
@@ -53,11 +57,28 @@ public sealed class GamePlayView : BaseMenuView
             return;
         }
 
-        var minutes = MathF.Floor(remainingTime / 60f);
-        var seconds = MathF.Floor(remainingTime % 60f);
-        _timerText.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        _timerText.Value = TimerText(remainingTime);
         _timeFillImage.FillAmount = fillAmount;
     }
+
+    // The clock is set every frame but its text changes once a second, and a level's clock runs
+    // through the same seconds on every restart, so each second's text is made once.
+    private string TimerText(float remainingTime)
+    {
+        var minutes = MathF.Floor(remainingTime / 60f);
+        var seconds = MathF.Floor(remainingTime % 60f);
+        var wholeSeconds = minutes * 60f + seconds;
+        if (!(wholeSeconds < MaxCachedTimerSeconds))
+            return FormatTimer(minutes, seconds);
+
+        var index = (int)wholeSeconds;
+        if (index >= _timerTexts.Length)
+            Array.Resize(ref _timerTexts, Math.Min(MaxCachedTimerSeconds, Math.Max(index + 1, _timerTexts.Length * 2)));
+        return _timerTexts[index] ??= FormatTimer(minutes, seconds);
+    }
+
+    private static string FormatTimer(float minutes, float seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}");
 
     public void TimeBarOpenClose(bool isOpen)
     {
