@@ -1,9 +1,9 @@
-namespace Padlocks.App;
+namespace Padlocks.App.Tests;
 
 /// <summary>
-/// A stand-in scene for looking at the window until the game's own scene exists: a ring of lit
-/// padlocks on a turning camera, one of them seen by a second camera into a picture on the canvas,
-/// a label and a button that bursts sparks and clicks.
+/// A small scene that exercises every part of the window's drawing without the game: a ring of
+/// lit padlocks on a turning camera, one of them seen by a second camera into a picture on the
+/// canvas, a label and a button that bursts sparks and clicks.
 /// </summary>
 internal sealed class DemoScene
 {

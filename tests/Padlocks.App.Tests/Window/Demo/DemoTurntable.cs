@@ -1,4 +1,4 @@
-namespace Padlocks.App;
+namespace Padlocks.App.Tests;
 
 /// <summary>Turns its object slowly about the vertical axis, so the demonstration is seen from all sides.</summary>
 internal sealed class DemoTurntable : Component

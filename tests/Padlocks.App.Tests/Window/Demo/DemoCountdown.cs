@@ -1,4 +1,4 @@
-namespace Padlocks.App;
+namespace Padlocks.App.Tests;
 
 /// <summary>Empties a bar and a ring over ten seconds and starts again, to show fill amounts moving.</summary>
 internal sealed class DemoCountdown : Component
