@@ -30,7 +30,7 @@ public sealed class ChangeFormJob : IStateJob
         view.ReInitialize(padlock);
         padlock.SetDirection(_cellItemModel.Direction);
         padlock.GridPosition = _cellItemModel.GridPosition;
-        var (material, darkMaterial) = CellMaterialPair.Of(_gameHelper, _cellItemModel.ColorID);
+        var (material, darkMaterial) = CellMaterialPair.GetMaterial(_gameHelper, _cellItemModel.ColorID);
         padlock.SetColorID(_cellItemModel.ColorID, material, darkMaterial);
 
         var cells = _levelModel.CellItemModels!;

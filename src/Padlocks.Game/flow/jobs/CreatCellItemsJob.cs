@@ -69,7 +69,7 @@ public sealed class CreatCellItemsJob : IStateJob
             var view = _cellItemPooling.GetItem(cell)!.Transform;
             cell.SetDirection(GetVector3(record.CellDirection));
             cell.GridPosition = GetVector3(record.CellPosition);
-            var (material, darkMaterial) = CellMaterialPair.Of(_gameHelper, record.CellColor);
+            var (material, darkMaterial) = CellMaterialPair.GetMaterial(_gameHelper, record.CellColor);
             cell.SetColorID(record.CellColor, material, darkMaterial);
 
             var end = cell.GridPosition;
