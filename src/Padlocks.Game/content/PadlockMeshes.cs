@@ -23,13 +23,13 @@ public static class PadlockMeshes
     /// <summary>The body: sub-mesh 0 the lacquered case, 1 the metal keyhole plate, 2 the keyhole.</summary>
     public static Mesh Body()
     {
-        var plate = MeshBuilder.Cylinder(0.12f, 0.03f, 24);
-        var hole = MeshBuilder.Cylinder(0.055f, 0.02f, 16);
+        var plate = MeshBuilder.Cylinder(0.12f, 0.03f, 14);
+        var hole = MeshBuilder.Cylinder(0.055f, 0.02f, 10);
         var slit = MeshBuilder.Box(new Vector3(0.05f, 0.11f, 0.02f));
-        var band = MeshBuilder.RoundedBox(new Vector3(0.84f, 0.07f, 0.5f), 0.03f, 2);
+        var band = MeshBuilder.Box(new Vector3(0.84f, 0.07f, 0.5f));
         return MeshBuilder.Combine(
             [
-                new MeshPart(MeshBuilder.RoundedBox(new Vector3(0.8f, 0.62f, 0.46f), 0.15f, 5), new Vector3(0f, -0.15f, 0f)),
+                new MeshPart(MeshBuilder.RoundedBox(new Vector3(0.8f, 0.62f, 0.46f), 0.15f, 2), new Vector3(0f, -0.15f, 0f)),
                 new MeshPart(band, new Vector3(0f, 0.06f, 0f), 1),
                 new MeshPart(band, new Vector3(0f, -0.36f, 0f), 1),
                 new MeshPart(plate, new Vector3(0f, -0.13f, -FaceDepth), AlongZ, 1),
@@ -45,10 +45,10 @@ public static class PadlockMeshes
         const float bar = 0.055f;
         const float legHeight = 0.2f;
         var top = BodyTop + legHeight - 0.04f;
-        var leg = MeshBuilder.Cylinder(bar, legHeight, 16, caps: false);
+        var leg = MeshBuilder.Cylinder(bar, legHeight, 6, caps: false);
         return MeshBuilder.Combine(
             [
-                new MeshPart(MeshBuilder.Arc(ShackleHalfWidth, bar, 180f, 24, 12), new Vector3(-ShackleHalfWidth, top, 0f)),
+                new MeshPart(MeshBuilder.Arc(ShackleHalfWidth, bar, 180f, 8, 6), new Vector3(-ShackleHalfWidth, top, 0f)),
                 new MeshPart(leg, new Vector3(0f, top - (legHeight / 2f), 0f)),
                 new MeshPart(leg, new Vector3(-2f * ShackleHalfWidth, top - (legHeight / 2f), 0f)),
             ],
@@ -61,12 +61,12 @@ public static class PadlockMeshes
         const float size = 0.9f;
         const float beam = 0.12f;
         var half = (size - beam) / 2f;
-        var parts = new List<MeshPart> { new(MeshBuilder.RoundedBox(new Vector3(size - 0.04f), 0.03f, 2), Vector3.Zero) };
+        var parts = new List<MeshPart> { new(MeshBuilder.Box(new Vector3(size - 0.04f)), Vector3.Zero) };
         var along = new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ };
         foreach (var axis in along)
         {
             var length = (axis * size) + ((Vector3.One - axis) * beam);
-            var edge = MeshBuilder.RoundedBox(length, 0.02f, 2);
+            var edge = MeshBuilder.Box(length);
             foreach (var a in (ReadOnlySpan<float>)[-half, half])
             {
                 foreach (var b in (ReadOnlySpan<float>)[-half, half])
@@ -104,7 +104,7 @@ public static class PadlockMeshes
     {
         const int links = 5;
         const float pitch = 0.21f;
-        var link = MeshBuilder.Torus(0.075f, 0.032f, 20, 8);
+        var link = MeshBuilder.Torus(0.075f, 0.032f, 10, 5);
         var stretch = Matrix4x4.CreateScale(1.7f, 1f, 1f);
         var flat = Matrix4x4.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         var parts = new List<MeshPart>();
@@ -124,11 +124,11 @@ public static class PadlockMeshes
     /// </summary>
     public static Mesh Key(float scale = 1f)
     {
-        var shaft = MeshBuilder.Cylinder(0.03f, KeyReach, 12);
+        var shaft = MeshBuilder.Cylinder(0.03f, KeyReach, 8);
         var bit = MeshBuilder.Box(new Vector3(0.1f, 0.05f, 0.03f));
         var tooth = MeshBuilder.Box(new Vector3(0.07f, 0.04f, 0.03f));
-        var collar = MeshBuilder.Cylinder(0.05f, 0.04f, 16);
-        var bow = MeshBuilder.Torus(0.1f, 0.038f, 24, 10);
+        var collar = MeshBuilder.Cylinder(0.05f, 0.04f, 10);
+        var bow = MeshBuilder.Torus(0.1f, 0.038f, 16, 6);
         var size = Matrix4x4.CreateScale(scale);
         return MeshBuilder.Combine(
             [
