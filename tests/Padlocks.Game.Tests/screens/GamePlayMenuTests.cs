@@ -63,6 +63,22 @@ public sealed class GamePlayMenuTests
     }
 
     [Fact]
+    public void The_timer_text_follows_the_clock_down_and_back_up_after_a_restart()
+    {
+        using var game = new ScreenGame();
+        game.CreateLevel();
+        var view = game.GamePlay.View!;
+        var shown = new List<string>();
+        foreach (var remaining in (ReadOnlySpan<float>)[90.5f, 61.2f, 60.9f, 59.1f, 120.3f, 61.7f, 3.2f])
+        {
+            view.UpdateTimer(remaining, 1f);
+            shown.Add(view._timerText.Value);
+        }
+
+        Assert.Equal(["01:30", "01:01", "01:00", "00:59", "02:00", "01:01", "00:03"], shown);
+    }
+
+    [Fact]
     public void No_time_left_leaves_the_timer_text_and_bar_as_they_were()
     {
         using var game = new ScreenGame();

@@ -25,7 +25,7 @@ public sealed class GamePlayView : BaseMenuView
 
     private const int MaxCachedTimerSeconds = 100 * 60;
 
-    private string?[] _timerTexts = new string?[64];
+    private string?[] _timerTexts = [];
 
     public event Action? OnSettingsButtonClick;
 
@@ -61,8 +61,9 @@ public sealed class GamePlayView : BaseMenuView
         _timeFillImage.FillAmount = fillAmount;
     }
 
-    // The clock is set every frame but its text changes once a second, and a level's clock runs
-    // through the same seconds on every restart, so each second's text is made once.
+    // The clock is set every frame but its text changes once a second, and it counts down from its
+    // highest second, so the texts of every second below it are made together the first time it
+    // shows a second it has no text for; later frames and restarts take them from the table.
     private string TimerText(float remainingTime)
     {
         var minutes = MathF.Floor(remainingTime / 60f);
@@ -73,8 +74,13 @@ public sealed class GamePlayView : BaseMenuView
 
         var index = (int)wholeSeconds;
         if (index >= _timerTexts.Length)
-            Array.Resize(ref _timerTexts, Math.Min(MaxCachedTimerSeconds, Math.Max(index + 1, _timerTexts.Length * 2)));
-        return _timerTexts[index] ??= FormatTimer(minutes, seconds);
+            Array.Resize(ref _timerTexts, index + 1);
+        if (_timerTexts[index] is { } text)
+            return text;
+
+        for (var second = index; second >= 0 && _timerTexts[second] is null; second--)
+            _timerTexts[second] = FormatTimer(MathF.Floor(second / 60f), second % 60);
+        return _timerTexts[index]!;
     }
 
     private static string FormatTimer(float minutes, float seconds) =>
