@@ -28,33 +28,25 @@ internal static class TestDisplay
             return "No display: DISPLAY is not set and Xvfb is not installed (run under xvfb-run -a, or install xvfb).";
         }
 
-        for (var number = 90; number < 140; number++)
+        var started = StartServer(xvfb);
+        if (started is { } server)
         {
-            if (!IsFree(number))
-            {
-                continue;
-            }
-
-            var server = StartServer(xvfb, number);
-            if (server is null)
-            {
-                continue;
-            }
-
-            var display = $":{number}";
+            var display = $":{server.Number}";
             Environment.SetEnvironmentVariable("DISPLAY", display);
             // The native window library reads the process environment, not .NET's copy of it.
             _ = SetNativeEnvironment("DISPLAY", display, 1);
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(server);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(server.Process);
             return null;
         }
 
         return "No display: DISPLAY is not set and a virtual X server could not be started.";
     }
 
-    private static Process? StartServer(string xvfb, int number)
+    // The server picks a free display number itself and reports it, so test runs started side by
+    // side can never end up sharing, and then losing, one server.
+    private static (Process Process, int Number)? StartServer(string xvfb)
     {
-        var start = new ProcessStartInfo("/bin/sh", ["-c", WatchedServer, "xvfb-watch", xvfb, $":{number}", $"{Environment.ProcessId}"])
+        var start = new ProcessStartInfo("/bin/sh", ["-c", WatchedServer, "xvfb-watch", xvfb, $"{Environment.ProcessId}"])
         {
             UseShellExecute = false,
             RedirectStandardError = true,
@@ -66,75 +58,32 @@ internal static class TestDisplay
             return null;
         }
 
+        var reported = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         server.ErrorDataReceived += (_, _) => { };
-        server.OutputDataReceived += (_, _) => { };
+        server.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text && int.TryParse(text.Trim(), out var number))
+            {
+                reported.TrySetResult(number);
+            }
+        };
         server.BeginErrorReadLine();
         server.BeginOutputReadLine();
 
-        var socket = $"/tmp/.X11-unix/X{number}";
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        if (reported.Task.Wait(TimeSpan.FromSeconds(10)) && !server.HasExited)
         {
-            if (server.HasExited)
+            var socket = $"/tmp/.X11-unix/X{reported.Task.Result}";
+            var waited = Stopwatch.StartNew();
+            while (!File.Exists(socket) && waited.Elapsed < TimeSpan.FromSeconds(5))
             {
-                return null;
+                Thread.Sleep(20);
             }
 
-            if (File.Exists(socket))
-            {
-                return server;
-            }
-
-            Thread.Sleep(50);
+            return (server, reported.Task.Result);
         }
 
         Stop(server);
         return null;
-    }
-
-    // A server stopped by a kill signal leaves its lock and socket behind; those of a server
-    // that no longer runs are taken back, or every run would use up another display number.
-    private static bool IsFree(int number)
-    {
-        var lockFile = $"/tmp/.X{number}-lock";
-        var socket = $"/tmp/.X11-unix/X{number}";
-        if (File.Exists(lockFile))
-        {
-            if (!int.TryParse(ReadOrEmpty(lockFile).Trim(), out var owner) || IsRunning(owner))
-            {
-                return false;
-            }
-
-            TryDelete(lockFile);
-            TryDelete(socket);
-        }
-
-        return !File.Exists(lockFile) && !File.Exists(socket);
-    }
-
-    private static string ReadOrEmpty(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return "";
-        }
-    }
-
-    private static bool IsRunning(int pid) => Directory.Exists($"/proc/{pid}") || SendSignal(pid, 0) == 0;
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-        }
     }
 
     // Asked to end, the server removes its lock and socket; only one that will not is killed.
@@ -171,9 +120,9 @@ internal static class TestDisplay
     // The test host may be ended without running its exit handlers; a shell beside the server
     // ends the server once the host is gone, and passes on a request to end.
     private const string WatchedServer = """
-        "$1" "$2" -screen 0 1280x1024x24 -nolisten tcp & server=$!
+        "$1" -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp & server=$!
         trap 'kill -TERM $server 2>/dev/null; wait $server; exit 0' TERM INT
-        while kill -0 "$3" 2>/dev/null && kill -0 $server 2>/dev/null; do sleep 1; done
+        while kill -0 "$2" 2>/dev/null && kill -0 $server 2>/dev/null; do sleep 1; done
         kill -TERM $server 2>/dev/null
         wait $server
         """;
