@@ -36,7 +36,9 @@ public sealed class RaylibHost : IDisposable
             flags |= Rl.ConfigFlags.ResizableWindow;
         }
 
-        if (Options.Multisampling)
+        // A GPU smooths edges for next to nothing; software OpenGL pays for every extra sample in
+        // every pixel, about a third of a frame at the default size, so it draws without.
+        if (Options.Multisampling && !GraphicsDevice.SoftwareOnly)
         {
             flags |= Rl.ConfigFlags.Msaa4xHint;
         }

@@ -11,6 +11,7 @@ public sealed record WindowOptions
 
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>Smooths edges with 4x multisampling where a GPU draws; software OpenGL always draws without.</summary>
     public bool Multisampling { get; init; } = true;
 
     /// <summary>Waits for the display's refresh at every frame; off lets a measurement see what a frame costs.</summary>
