@@ -8,11 +8,11 @@ namespace Padlocks.Levels;
 /// <summary>Names, reads and writes the level, board and key files of a data folder.</summary>
 public static class LevelFiles
 {
-    public static string LevelName(int number) => $"LevelDatas/LevelData_{number:D4}.json";
+    public static string LevelName(int number) => GameModel.GetLevelRecordFileName(number) + GameModel.JsonExtension;
 
-    public static string BoardName(int number) => $"BoardData/Board_{number:D4}.json";
+    public static string BoardName(int number) => GameModel.GetBoardDataFileName(number) + GameModel.JsonExtension;
 
-    public static string KeyName(int number) => $"KeyData/KeyData_{number:D4}.json";
+    public static string KeyName(int number) => GameModel.GetKeyDataFileName(number) + GameModel.JsonExtension;
 
     /// <summary>Reads a record as the game does; a missing, empty or malformed file raises an error that says why.</summary>
     public static T Read<T>(string dataFolder, string name)

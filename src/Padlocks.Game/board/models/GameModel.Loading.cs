@@ -12,7 +12,7 @@ public sealed partial class GameModel
     private const string LevelFilePrefix = "LevelDatas/LevelData_";
     private const string BoardFilePrefix = "BoardData/Board_";
     private const string KeyFilePrefix = "KeyData/KeyData_";
-    private const string JsonExtension = ".json";
+    public const string JsonExtension = ".json";
 
     private readonly int jsonSize = 1;
     private readonly int maxLevel = 24;
@@ -42,8 +42,11 @@ public sealed partial class GameModel
     {
         var looped = GetJsonLevel(levelID);
         var fileNumber = looped == 1 ? 1 : (int)MathF.Floor(looped / (float)jsonSize);
-        return LevelFilePrefix + FileNumber(fileNumber);
+        return GetLevelRecordFileName(fileNumber);
     }
+
+    /// <summary>The level file's name for a record number, as the level loop gives it.</summary>
+    public static string GetLevelRecordFileName(int record) => LevelFilePrefix + FileNumber(record);
 
     public static string GetBoardDataFileName(int boardID) => BoardFilePrefix + FileNumber(boardID);
 
