@@ -7,9 +7,6 @@ namespace Padlocks.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    // Frame times are summed in double and compared with a tolerance, as tweens do.
-    private const double TimeTolerance = 1e-5;
-
     private AnimatorState? _state;
 
     /// <summary>Raised with the clip's name when a clip that does not loop reaches its end.</summary>
@@ -104,10 +101,10 @@ public sealed class Animator : Component
     private static void Sample(AnimatorState state)
     {
         AnimationClip clip = state.Clip!;
-        bool ended = state.Time >= clip.Duration - TimeTolerance;
+        bool ended = state.Time >= clip.Duration - Tween.TimeTolerance;
         if (ended && clip.Loop)
         {
-            state.Time = clip.Duration > TimeTolerance ? state.Time % clip.Duration : 0.0;
+            state.Time = clip.Duration > Tween.TimeTolerance ? state.Time % clip.Duration : 0.0;
             ended = false;
         }
 

@@ -9,8 +9,6 @@ internal sealed class HandlerList<T>
     private readonly List<Subscription> _subscriptions = [];
     private Action<T>[]? _snapshot;
 
-    public bool IsEmpty => _subscriptions.Count == 0;
-
     public IDisposable Add(Action<T> handler)
     {
         ArgumentNullException.ThrowIfNull(handler);

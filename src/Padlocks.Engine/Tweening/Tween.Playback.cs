@@ -3,8 +3,8 @@ namespace Padlocks.Engine;
 public abstract partial class Tween
 {
     // Frame times are summed in double and compared with a small tolerance, so that six frames of
-    // 1/60 s finish a 0.1 s tween on the sixth frame, not the seventh.
-    private const double TimeTolerance = 1e-5;
+    // 1/60 s finish a 0.1 s tween on the sixth frame, not the seventh. Animators end their clips by it too.
+    internal const double TimeTolerance = 1e-5;
 
     private bool _started;
     private double _delayElapsed;
