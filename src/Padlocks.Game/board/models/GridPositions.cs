@@ -13,6 +13,20 @@ public static class GridPositions
 
     public static bool AreEqual(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SameCellSquaredDistance;
 
+    /// <summary>The first of the cells that stands at the position, or none.</summary>
+    public static BaseCellItemModel? CellAt(List<BaseCellItemModel> cells, Vector3 position)
+    {
+        foreach (var cell in cells)
+        {
+            if (AreEqual(cell.GridPosition, position))
+            {
+                return cell;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The unit vector along <paramref name="vector"/>, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalize(Vector3 vector)
     {

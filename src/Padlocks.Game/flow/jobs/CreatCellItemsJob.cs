@@ -100,14 +100,14 @@ public sealed class CreatCellItemsJob : IStateJob
         foreach (var record in pairRecords)
         {
             var position = GetVector3(record.CellPosition);
-            var first = cells.Find(cell => GridPositions.AreEqual(cell.GridPosition, position));
+            var first = GridPositions.CellAt(cells, position);
             if (first is null || first.IsConnectedItem)
             {
                 continue;
             }
 
             var partnerPosition = GetVector3(record.CellConnectedPosition);
-            var partner = cells.Find(cell => GridPositions.AreEqual(cell.GridPosition, partnerPosition));
+            var partner = GridPositions.CellAt(cells, partnerPosition);
             if (partner is null)
             {
                 continue;

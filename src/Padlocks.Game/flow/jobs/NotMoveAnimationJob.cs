@@ -50,7 +50,7 @@ public sealed class NotMoveAnimationJob : IStateJob
             view.LocalMoveTo(rest, duration).SetEase(Ease.Linear);
 
             var ahead = cell.GridPosition + cell.Direction;
-            cell = _levelModel.CellItemModels?.Find(other => GridPositions.AreEqual(other.GridPosition, ahead));
+            cell = _levelModel.CellItemModels is { } cells ? GridPositions.CellAt(cells, ahead) : null;
         }
     }
 }

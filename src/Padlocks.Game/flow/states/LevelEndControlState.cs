@@ -59,7 +59,7 @@ public sealed class LevelEndControlState : ProcessState
             return true;
         }
 
-        var partner = cells.Find(other => GridPositions.AreEqual(other.GridPosition, cell.ConnectedGridPosition));
+        var partner = GridPositions.CellAt(cells, cell.ConnectedGridPosition);
         if (partner is null)
         {
             return false;

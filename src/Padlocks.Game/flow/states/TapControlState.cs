@@ -114,7 +114,7 @@ public sealed class TapControlState : ProcessState
             return;
         }
 
-        var partner = cells.Find(other => GridPositions.AreEqual(other.GridPosition, cell.ConnectedGridPosition));
+        var partner = GridPositions.CellAt(cells, cell.ConnectedGridPosition);
         if (partner is null)
         {
             GameConsole.LogError("Burada bir hata var");
@@ -155,7 +155,7 @@ public sealed class TapControlState : ProcessState
             return false;
         }
 
-        var ahead = levelModel.CellItemModels!.Find(cell => GridPositions.AreEqual(cell.GridPosition, controlPosition));
+        var ahead = GridPositions.CellAt(levelModel.CellItemModels!, controlPosition);
         return ahead is null || ahead == baseCellItemModel;
     }
 
@@ -166,7 +166,7 @@ public sealed class TapControlState : ProcessState
         foreach (var offset in NeighbourOffsets)
         {
             var position = gridPosition + offset;
-            var neighbour = cells.Find(cell => GridPositions.AreEqual(cell.GridPosition, position));
+            var neighbour = GridPositions.CellAt(cells, position);
             if (neighbour is ICloseCellModel && neighbour.IsLock)
             {
                 closedCells.Add(neighbour);
