@@ -37,14 +37,10 @@ public static class GameSprites
     }
 
     /// <summary>The rounded panel behind the goal's keys.</summary>
-    public static Sprite GoalPanel()
-    {
-        var painter = new SpritePainter(420, 180, "Goal panel");
-        painter.RoundedRect(new Rect(0f, 10f, 420f, 170f), 48f, Color.Hex("#1F3550").WithAlpha(0.35f));
-        painter.RoundedRect(new Rect(0f, 0f, 420f, 170f), 48f, Brush.Linear(new Vector2(0f, 0f), new Vector2(0f, 170f), Color.Hex("#FFFDF6"), Color.Hex("#F1E3C6")));
-        painter.RoundedRectOutline(new Rect(0f, 0f, 420f, 170f), 48f, 8f, Color.Hex("#D4AE6E"));
-        return painter.ToSprite("Goal panel");
-    }
+    public static Sprite GoalPanel() =>
+        SpriteShapes.ShadowedPanel(
+            "Goal panel", 420, 180, faceHeight: 170f, radius: 48f, drop: 10f, Color.Hex("#1F3550").WithAlpha(0.35f),
+            Color.Hex("#FFFDF6"), Color.Hex("#F1E3C6"), rim: 8f, Color.Hex("#D4AE6E"));
 
     /// <summary>A small padlock icon.</summary>
     public static Sprite Lock()
@@ -60,8 +56,8 @@ public static class GameSprites
     private static void Shape(SpritePainter painter, Brush brush, float grow)
     {
         painter.Circle(new Vector2(52f, 60f), 34f + grow, brush);
-        painter.RoundedRect(new Rect(80f - grow, 50f - grow, 126f + (2f * grow), 20f + (2f * grow)), 8f + grow, brush);
-        painter.RoundedRect(new Rect(176f - grow, 66f - grow, 16f + (2f * grow), 32f + (2f * grow)), 4f + grow, brush);
-        painter.RoundedRect(new Rect(150f - grow, 66f - grow, 14f + (2f * grow), 24f + (2f * grow)), 4f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(80f, 50f, 126f, 20f), grow), 8f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(176f, 66f, 16f, 32f), grow), 4f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(150f, 66f, 14f, 24f), grow), 4f + grow, brush);
     }
 }

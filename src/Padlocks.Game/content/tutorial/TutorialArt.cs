@@ -28,14 +28,10 @@ public static class TutorialArt
     }
 
     /// <summary>A soft rounded bubble behind a tutorial text.</summary>
-    public static Sprite Bubble()
-    {
-        var painter = new SpritePainter(480, 160, "Tutorial bubble");
-        painter.RoundedRect(new Rect(0f, 8f, 480f, 152f), 44f, Color.Hex("#10182B").WithAlpha(0.3f));
-        painter.RoundedRect(new Rect(0f, 0f, 480f, 150f), 44f, Brush.Linear(new Vector2(0f, 0f), new Vector2(0f, 150f), Color.Hex("#FFFFFF"), Color.Hex("#EEF4FF")));
-        painter.RoundedRectOutline(new Rect(0f, 0f, 480f, 150f), 44f, 6f, Color.Hex("#4DA3FF"));
-        return painter.ToSprite("Tutorial bubble");
-    }
+    public static Sprite Bubble() =>
+        SpriteShapes.ShadowedPanel(
+            "Tutorial bubble", 480, 160, faceHeight: 150f, radius: 44f, drop: 8f, Color.Hex("#10182B").WithAlpha(0.3f),
+            Color.Hex("#FFFFFF"), Color.Hex("#EEF4FF"), rim: 6f, Color.Hex("#4DA3FF"));
 
     /// <summary>A wide arc with a head at each end: the board turns either way.</summary>
     public static Sprite TurnArrow()
@@ -86,14 +82,11 @@ public static class TutorialArt
     // The index finger up, the other three folded on the palm and the thumb across.
     private static void HandShape(SpritePainter painter, Brush brush, float grow)
     {
-        painter.RoundedRect(Grow(new Rect(44f, 10f, 36f, 120f), grow), 18f + grow, brush);
-        painter.RoundedRect(Grow(new Rect(76f, 84f, 30f, 52f), grow), 15f + grow, brush);
-        painter.RoundedRect(Grow(new Rect(102f, 92f, 28f, 48f), grow), 14f + grow, brush);
-        painter.RoundedRect(Grow(new Rect(124f, 102f, 26f, 42f), grow), 13f + grow, brush);
-        painter.RoundedRect(Grow(new Rect(34f, 112f, 116f, 92f), grow), 34f + grow, brush);
-        painter.RoundedRect(Grow(new Rect(12f, 120f, 56f, 34f), grow), 17f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(44f, 10f, 36f, 120f), grow), 18f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(76f, 84f, 30f, 52f), grow), 15f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(102f, 92f, 28f, 48f), grow), 14f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(124f, 102f, 26f, 42f), grow), 13f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(34f, 112f, 116f, 92f), grow), 34f + grow, brush);
+        painter.RoundedRect(SpriteShapes.Grow(new Rect(12f, 120f, 56f, 34f), grow), 17f + grow, brush);
     }
-
-    private static Rect Grow(Rect rect, float by) =>
-        new(rect.X - by, rect.Y - by, rect.Width + (2f * by), rect.Height + (2f * by));
 }
