@@ -20,8 +20,6 @@ internal sealed class GpuMesh : IDisposable
 
     public List<Rl.Mesh>[] SubMeshes { get; }
 
-    public int LastUsedFrame { get; set; }
-
     public static GpuMesh Upload(Mesh mesh)
     {
         var subMeshes = new List<Rl.Mesh>[mesh.SubMeshes.Count];

@@ -3,9 +3,7 @@ namespace Padlocks.Raylib;
 /// <summary>Uploads each engine mesh once, again when its version changes, and lets go of meshes no longer drawn.</summary>
 internal sealed class MeshCache(int forgetAfterFrames) : IDisposable
 {
-    private readonly Dictionary<Mesh, GpuMesh> _uploaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Mesh> _unused = [];
-    private int _frame;
+    private readonly FrameCache<Mesh, GpuMesh> _uploaded = new(forgetAfterFrames, static gpu => gpu.Dispose());
 
     public int Count => _uploaded.Count;
 
@@ -14,55 +12,23 @@ internal sealed class MeshCache(int forgetAfterFrames) : IDisposable
 
     public GpuMesh Get(Mesh mesh)
     {
-        if (_uploaded.TryGetValue(mesh, out var gpu) && gpu.Version != mesh.Version)
+        if (_uploaded.TryGet(mesh, out var gpu))
         {
+            if (gpu.Version == mesh.Version)
+            {
+                return gpu;
+            }
+
             gpu.Dispose();
-            gpu = null;
         }
 
-        if (gpu is null)
-        {
-            gpu = GpuMesh.Upload(mesh);
-            Uploads++;
-            _uploaded[mesh] = gpu;
-        }
-
-        gpu.LastUsedFrame = _frame;
+        gpu = GpuMesh.Upload(mesh);
+        Uploads++;
+        _uploaded.Set(mesh, gpu);
         return gpu;
     }
 
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % forgetAfterFrames != 0)
-        {
-            return;
-        }
+    public void EndFrame() => _uploaded.EndFrame();
 
-        foreach (var (mesh, gpu) in _uploaded)
-        {
-            if (_frame - gpu.LastUsedFrame > forgetAfterFrames)
-            {
-                _unused.Add(mesh);
-            }
-        }
-
-        foreach (var mesh in _unused)
-        {
-            _uploaded.Remove(mesh, out var gpu);
-            gpu!.Dispose();
-        }
-
-        _unused.Clear();
-    }
-
-    public void Dispose()
-    {
-        foreach (var gpu in _uploaded.Values)
-        {
-            gpu.Dispose();
-        }
-
-        _uploaded.Clear();
-    }
+    public void Dispose() => _uploaded.Dispose();
 }

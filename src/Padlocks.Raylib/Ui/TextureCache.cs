@@ -8,15 +8,14 @@ namespace Padlocks.Raylib;
 /// </summary>
 internal sealed unsafe class TextureCache(int forgetAfterFrames) : IDisposable
 {
-    private readonly Dictionary<Texture2D, (Rl.Texture2D Texture, int Version, int LastUsedFrame)> _uploaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Texture2D> _unused = [];
-    private int _frame;
+    private readonly FrameCache<Texture2D, (Rl.Texture2D Texture, int Version)> _uploaded =
+        new(forgetAfterFrames, static entry => Rl.Raylib.UnloadTexture(entry.Texture));
 
     public int Count => _uploaded.Count;
 
     public Rl.Texture2D Get(Texture2D texture)
     {
-        if (_uploaded.TryGetValue(texture, out var entry))
+        if (_uploaded.TryGet(texture, out var entry))
         {
             if (entry.Version != texture.Version)
             {
@@ -24,9 +23,10 @@ internal sealed unsafe class TextureCache(int forgetAfterFrames) : IDisposable
                 {
                     Rl.Raylib.UpdateTexture(entry.Texture, pixels);
                 }
+
+                _uploaded.Set(texture, (entry.Texture, texture.Version));
             }
 
-            _uploaded[texture] = (entry.Texture, texture.Version, _frame);
             return entry.Texture;
         }
 
@@ -45,42 +45,11 @@ internal sealed unsafe class TextureCache(int forgetAfterFrames) : IDisposable
         }
 
         Rl.Raylib.SetTextureFilter(uploaded, Rl.TextureFilter.Bilinear);
-        _uploaded[texture] = (uploaded, texture.Version, _frame);
+        _uploaded.Set(texture, (uploaded, texture.Version));
         return uploaded;
     }
 
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % forgetAfterFrames != 0)
-        {
-            return;
-        }
+    public void EndFrame() => _uploaded.EndFrame();
 
-        foreach (var (texture, entry) in _uploaded)
-        {
-            if (_frame - entry.LastUsedFrame > forgetAfterFrames)
-            {
-                _unused.Add(texture);
-            }
-        }
-
-        foreach (var texture in _unused)
-        {
-            _uploaded.Remove(texture, out var entry);
-            Rl.Raylib.UnloadTexture(entry.Texture);
-        }
-
-        _unused.Clear();
-    }
-
-    public void Dispose()
-    {
-        foreach (var (texture, _, _) in _uploaded.Values)
-        {
-            Rl.Raylib.UnloadTexture(texture);
-        }
-
-        _uploaded.Clear();
-    }
+    public void Dispose() => _uploaded.Dispose();
 }
