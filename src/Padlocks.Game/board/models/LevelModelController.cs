@@ -63,7 +63,7 @@ public sealed class LevelModelController : BaseSubscribable
             return;
         }
 
-        var failType = levelModel.GetEmptySlots().Count > 0 ? FailType.TimeIsOut : FailType.TimeAndSlot;
+        var failType = levelModel.IsEmptySlot() ? FailType.TimeIsOut : FailType.TimeAndSlot;
         _levelFailEventPublisher.Publish(new LevelFailEvent(failType));
         levelModel.IsLevelStarted = false;
     }

@@ -20,7 +20,7 @@ public sealed class LevelEndControlState : ProcessState
         var cells = levelModel.CellItemModels ?? [];
         var goal = levelModel.CurrentGoalItemModel;
         var usableKeys = goal?.GetKeyImageObjectCount() ?? 0;
-        if (cells.Count == 0 && usableKeys == 0 && levelModel.GetEmptySlots().Count == levelModel.SlotItemModels.Count)
+        if (cells.Count == 0 && usableKeys == 0 && levelModel.SlotItemModels.TrueForAll(slot => slot.IsEmpty))
         {
             NextState = new LevelCompleteState();
             WaitForComplete();

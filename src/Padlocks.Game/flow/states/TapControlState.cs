@@ -75,7 +75,7 @@ public sealed class TapControlState : ProcessState
             processController.FeelEventPublish(PlaySound.CantTap, HapticPreset.MediumImpact);
             WaitForComplete();
         }
-        else if (levelModel.GetEmptySlots().Count > 0)
+        else if (levelModel.IsEmptySlot())
         {
             LookNeighbour(product, gridPosition);
             var park = new CellItemMoveSlotJob(
