@@ -38,9 +38,10 @@ public sealed class ZellTimerFactory : ITickable, IDisposable
         where T : AbsZellTimer =>
         GetTimer<T>(timerModel.Id);
 
+    /// <summary>The same as <see cref="AddTimer{T}"/>, which already returns a listed timer.</summary>
     public T FindOrCreateTimer<T>(TimerModel timerModel)
         where T : AbsZellTimer =>
-        GetTimer<T>(timerModel.Id) ?? AddTimer<T>(timerModel);
+        AddTimer<T>(timerModel);
 
     /// <summary>Disposes and unlists the timer of that id; an unknown id changes nothing.</summary>
     public void RemoveTimer<T>(string id)
