@@ -56,11 +56,7 @@ public abstract class BaseProcess<TArgs> : IGameProcess<TArgs>
     }
 
     /// <summary>Starts the process without waiting for it.</summary>
-    public void Execute(CancellationToken token)
-    {
-        IsCompleted = false;
-        ExecuteAsync(token).Forget();
-    }
+    public void Execute(CancellationToken token) => ExecuteAsync(token).Forget();
 
     public async GameTask ExecuteAsync(CancellationToken token)
     {
