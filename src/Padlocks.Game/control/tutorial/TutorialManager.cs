@@ -160,8 +160,8 @@ public sealed class TutorialManager : BaseSubscribable
     // Where no cell holds the position the hand stays where it was.
     private void PointAt(Vector3 gridPosition)
     {
-        var cell = _levelModelController.LevelModel?.CellItemModels?
-            .Find(model => GridPositions.AreEqual(model.GridPosition, gridPosition));
+        var cells = _levelModelController.LevelModel?.CellItemModels;
+        var cell = cells is null ? null : GridPositions.CellAt(cells, gridPosition);
         if (cell?.BaseCellItem is { } view && view.IsAlive())
         {
             _tutorialCanvas.TutorialHand.SetHandPos(view.Transform.Position);
