@@ -1,12 +1,10 @@
 namespace Padlocks.Engine;
 
 /// <summary>The broker of a message type published under keys; each key has its own handlers.</summary>
-internal sealed class MessageBroker<TKey, T>(MessageBusOptions options) : IPublisher<TKey, T>, ISubscriber<TKey, T>
+internal sealed class MessageBroker<TKey, T> : IPublisher<TKey, T>, ISubscriber<TKey, T>
     where TKey : notnull
 {
     private readonly Dictionary<TKey, HandlerList<T>> _handlers = [];
-
-    public MessageBusOptions Options { get; } = options;
 
     public void Publish(TKey key, T message)
     {

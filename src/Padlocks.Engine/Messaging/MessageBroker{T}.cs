@@ -1,11 +1,9 @@
 namespace Padlocks.Engine;
 
 /// <summary>The one broker of a message type: its publisher and its subscriber.</summary>
-internal sealed class MessageBroker<T>(MessageBusOptions options) : IPublisher<T>, ISubscriber<T>
+internal sealed class MessageBroker<T> : IPublisher<T>, ISubscriber<T>
 {
     private readonly HandlerList<T> _handlers = new();
-
-    public MessageBusOptions Options { get; } = options;
 
     public void Publish(T message) => _handlers.Publish(message);
 

@@ -19,7 +19,7 @@ public static class MessageBusRegistration
         ArgumentNullException.ThrowIfNull(builder);
         ArgumentNullException.ThrowIfNull(options);
         CheckNotRegistered(builder, typeof(IPublisher<T>), TypeNames.Of(typeof(T)));
-        builder.RegisterInstance(new MessageBroker<T>(options)).As<IPublisher<T>>().As<ISubscriber<T>>();
+        builder.RegisterInstance(new MessageBroker<T>()).As<IPublisher<T>>().As<ISubscriber<T>>();
     }
 
     /// <summary>Registers the keyed broker of <typeparamref name="T"/> under keys of <typeparamref name="TKey"/>.</summary>
@@ -29,7 +29,7 @@ public static class MessageBusRegistration
         ArgumentNullException.ThrowIfNull(builder);
         ArgumentNullException.ThrowIfNull(options);
         CheckNotRegistered(builder, typeof(IPublisher<TKey, T>), $"{TypeNames.Of(typeof(T))} keyed by {TypeNames.Of(typeof(TKey))}");
-        builder.RegisterInstance(new MessageBroker<TKey, T>(options)).As<IPublisher<TKey, T>>().As<ISubscriber<TKey, T>>();
+        builder.RegisterInstance(new MessageBroker<TKey, T>()).As<IPublisher<TKey, T>>().As<ISubscriber<TKey, T>>();
     }
 
     // A second broker would silently split the handlers between two lists.
