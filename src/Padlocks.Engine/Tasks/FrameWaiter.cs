@@ -9,10 +9,13 @@ internal abstract class FrameWaiter
 
     public CancellationToken Cancellation { get; }
 
+    /// <summary>The task this wait completes, seen without its result.</summary>
+    protected abstract GameTask Outcome { get; }
+
     /// <summary>Checks the wait once for this frame; true when it has completed its task.</summary>
     public abstract bool Check(GameClock clock);
 
-    public abstract void Cancel();
+    public void Cancel() => Outcome.TrySetCanceled(new OperationCanceledException(Cancellation));
 
-    public abstract void Fail(Exception error);
+    public void Fail(Exception error) => Outcome.TrySetException(error);
 }

@@ -10,9 +10,7 @@ internal abstract class SignalWaiter : FrameWaiter
 
     public GameTask Task { get; } = new();
 
-    public override void Cancel() => Task.TrySetCanceled(new OperationCanceledException(Cancellation));
-
-    public override void Fail(Exception error) => Task.TrySetException(error);
+    protected override GameTask Outcome => Task;
 
     protected bool Done()
     {

@@ -16,9 +16,11 @@ internal sealed class ValueChangedWaiter<TTarget, TValue> : FrameWaiter
 
     public GameTask<TValue> Task { get; } = new();
 
+    protected override GameTask Outcome => Task;
+
     public override bool Check(GameClock clock)
     {
-        if (_target is Component component && !component.IsAlive() || _target is GameObject obj && !obj.IsAlive())
+        if (Liveness.IsGone(_target))
         {
             Cancel();
             return true;
@@ -33,8 +35,4 @@ internal sealed class ValueChangedWaiter<TTarget, TValue> : FrameWaiter
         Task.TrySetResult(value);
         return true;
     }
-
-    public override void Cancel() => Task.TrySetCanceled(new OperationCanceledException(Cancellation));
-
-    public override void Fail(Exception error) => Task.TrySetException(error);
 }
