@@ -107,13 +107,15 @@ public sealed class InputSystem
 
         PinchScale = MathF.Pow(WheelPinchStep, wheel) * FingerPinch();
 
-        foreach (var finger in _fingers.ToArray())
+        // Handlers only queue events, which wait for the next frame, so neither list changes
+        // while its events are raised.
+        foreach (var finger in _fingers)
         {
             finger.IsOverGui = UiHitTest.IsOverUi(finger.ScreenPosition);
             Raise(FingerUpdate, finger);
         }
 
-        foreach (var finger in _released.ToArray())
+        foreach (var finger in _released)
         {
             Raise(FingerUp, finger);
             if (finger.Tap)
@@ -139,7 +141,15 @@ public sealed class InputSystem
         return _due;
     }
 
-    private Finger? Find(int id) => _fingers.Find(finger => finger.Set && finger.Index == id);
+    private Finger? Find(int id)
+    {
+        foreach (var finger in _fingers)
+        {
+            if (finger.Set && finger.Index == id)
+                return finger;
+        }
+        return null;
+    }
 
     private void Press(int id, Vector2 screen)
     {
