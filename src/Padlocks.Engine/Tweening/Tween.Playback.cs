@@ -25,12 +25,7 @@ public abstract partial class Tween
 
     private bool HasDuration => Duration > TimeTolerance;
 
-    internal bool IsTargetGone => Target switch
-    {
-        Component component => !component.IsAlive(),
-        GameObject gameObject => !gameObject.IsAlive(),
-        _ => false,
-    };
+    internal bool IsTargetGone => Liveness.IsGone(Target);
 
     /// <summary>Moves a free-standing tween on by one update.</summary>
     internal void Advance(float deltaTime)
