@@ -22,8 +22,8 @@ public sealed partial class ContainerBuilder
         _parent = parent;
     }
 
-    /// <summary>The registrations so far, in registration order.</summary>
-    public IReadOnlyList<Registration> Registrations => [.. _registrations.Select(r => r.Build())];
+    /// <summary>Builds the registrations so far, in registration order; each call makes a new list.</summary>
+    public IReadOnlyList<Registration> GetRegistrations() => [.. _registrations.Select(r => r.Build())];
 
     public RegistrationBuilder Register<T>(Lifetime lifetime) => Register(typeof(T), lifetime);
 

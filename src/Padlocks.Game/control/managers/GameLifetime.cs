@@ -44,7 +44,7 @@ public sealed class GameLifetime : AbsLifeTimeScope
         builder.RegisterComponent(_menuManager);
         RegisterPresenters(builder);
         RegisterMenuFactories(builder);
-        Registrations = builder.Registrations;
+        Registrations = builder.GetRegistrations();
     }
 
     private void RegisterSceneComponents(ContainerBuilder builder)

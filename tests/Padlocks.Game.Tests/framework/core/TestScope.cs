@@ -25,7 +25,7 @@ public sealed class TestScope : AbsLifeTimeScope
     protected override void Configure(ContainerBuilder builder)
     {
         base.Configure(builder);
-        BaseRegistrations = builder.Registrations;
+        BaseRegistrations = builder.GetRegistrations();
         Extra?.Invoke(builder, PostlineOptions);
     }
 }
