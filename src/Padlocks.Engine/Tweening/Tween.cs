@@ -7,8 +7,6 @@ namespace Padlocks.Engine;
 /// </summary>
 public abstract partial class Tween
 {
-    private Action? _onComplete;
-    private Action? _onUpdate;
     private GameTaskCompletionSource? _completion;
 
     private protected Tween(float duration)
@@ -19,72 +17,27 @@ public abstract partial class Tween
     /// <summary>Seconds of one cycle, without the delay.</summary>
     public float Duration { get; private protected set; }
 
-    public float Delay { get; private set; }
+    public float Delay { get; internal set; }
 
     /// <summary>Number of cycles; -1 plays without end.</summary>
-    public int Loops { get; private set; } = 1;
+    public int Loops { get; internal set; } = 1;
 
-    public LoopType LoopType { get; private set; }
+    public LoopType LoopType { get; internal set; }
 
-    public Ease Ease { get; private set; } = Ease.Linear;
+    public Ease Ease { get; internal set; } = Ease.Linear;
 
-    public bool IgnoreTimeScale { get; private set; }
+    public bool IgnoreTimeScale { get; internal set; }
 
-    public object? Target { get; private set; }
+    public object? Target { get; internal set; }
+
+    internal Action? CompleteCallback { get; set; }
+
+    internal Action? UpdateCallback { get; set; }
 
     /// <summary>False once the tween has completed or was killed.</summary>
     public bool IsActive { get; private set; } = true;
 
     public bool IsComplete { get; private set; }
-
-    public Tween SetEase(Ease ease)
-    {
-        Ease = ease;
-        return this;
-    }
-
-    /// <summary>Waits this many seconds once, before the first cycle.</summary>
-    public Tween SetDelay(float seconds)
-    {
-        Delay = seconds > 0f ? seconds : 0f;
-        return this;
-    }
-
-    public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
-    {
-        Loops = loops < 0 ? -1 : Math.Max(1, loops);
-        LoopType = type;
-        return this;
-    }
-
-    /// <summary>Sets the callback run once when the tween completes, replacing an earlier one.</summary>
-    public Tween OnComplete(Action callback)
-    {
-        _onComplete = callback;
-        return this;
-    }
-
-    /// <summary>Sets the callback run after every update that moved the value, replacing an earlier one.</summary>
-    public Tween OnUpdate(Action callback)
-    {
-        _onUpdate = callback;
-        return this;
-    }
-
-    /// <summary>Tags the tween so that <see cref="Tweens.Kill"/> finds it; a destroyed object or component as
-    /// target kills the tween silently.</summary>
-    public Tween SetTarget(object target)
-    {
-        Target = target;
-        return this;
-    }
-
-    /// <summary>True plays the tween in unscaled time, unaffected by <see cref="Time.TimeScale"/>.</summary>
-    public Tween SetUpdate(bool ignoreTimeScale)
-    {
-        IgnoreTimeScale = ignoreTimeScale;
-        return this;
-    }
 
     /// <summary>
     /// Stops the tween where it is, or with <paramref name="complete"/> puts it on its end value and raises
@@ -136,14 +89,14 @@ public abstract partial class Tween
     {
     }
 
-    private void RaiseUpdate() => _onUpdate?.Invoke();
+    private void RaiseUpdate() => UpdateCallback?.Invoke();
 
     private void RaiseComplete()
     {
         IsComplete = true;
         try
         {
-            _onComplete?.Invoke();
+            CompleteCallback?.Invoke();
         }
         finally
         {

@@ -34,6 +34,22 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_goes_on_placing_tweens_after_its_delay_and_ease_are_set()
+    {
+        Sequence sequence = Tweens.Sequence()
+            .SetDelay(0.5f)
+            .SetEase(Ease.Linear)
+            .Append(_box.LocalMoveTo(Vector3.UnitX, 0.5f));
+
+        Assert.Equal(0.5f, sequence.Delay);
+        _host.Step(2);
+        Assert.Equal(Vector3.Zero, _box.LocalPosition);
+
+        _host.Step(2);
+        Assert.Equal(Vector3.UnitX, _box.LocalPosition);
+    }
+
+    [Fact]
     public void Joined_and_inserted_tweens_play_alongside_the_timeline()
     {
         var other = new GameObject("other").Transform;
