@@ -18,18 +18,20 @@ public sealed class CompositionRootTests
     {
         using var game = new GameRig(level: 5);
 
-        var initialisable = game.Scene.Lifetime.Registrations
+        var initialisable = GameRegistrations(game)
             .Where(registration => registration.ServiceTypes.Contains(typeof(IInitializable)))
             .Select(registration => registration.ImplementationType);
 
         Assert.Equal([typeof(AppManager), .. Services], initialisable);
     }
 
+    // The menu manager subscribes from its build callback, which the container runs after the
+    // entry-point dispatch that the first entry point placed; so it must come after the app manager.
     [Fact]
-    public void Scene_components_come_first_and_the_menu_manager_between_the_services_and_the_presenters()
+    public void Scene_components_come_first_and_the_menu_manager_subscribes_after_the_entry_points_before_the_presenters_register()
     {
         using var game = new GameRig(level: 5);
-        var types = game.Scene.Lifetime.Registrations.Select(registration => registration.ImplementationType).ToList();
+        var types = GameRegistrations(game).Select(registration => registration.ImplementationType).ToList();
 
         Type[] components =
         [
@@ -38,22 +40,31 @@ public sealed class CompositionRootTests
         ];
         Assert.Equal(components, types.Where(components.Contains));
         Assert.True(types.IndexOf(typeof(GameHelper)) < types.IndexOf(typeof(GameModel)));
+        Assert.True(types.IndexOf(typeof(AppManager)) < types.IndexOf(typeof(MenuManager)));
         Assert.True(types.IndexOf(typeof(TutorialManager)) < types.IndexOf(typeof(MenuManager)));
         Assert.True(types.IndexOf(typeof(MenuManager)) < types.IndexOf(typeof(GamePlayPresenter)));
     }
 
+    // The container keeps one instance per registration and answers a shared interface with the
+    // last registration exposing it; so the service's own registration must expose it as itself
+    // and as every interface, and the interfaces it is the last to expose must lead to it.
     [Theory]
     [MemberData(nameof(ServiceTypes))]
     public void A_service_is_one_instance_as_itself_and_through_its_interfaces(Type service)
     {
         using var game = new GameRig(level: 5);
+        var registrations = GameRegistrations(game);
 
+        var own = Assert.Single(registrations, registration => registration.ImplementationType == service);
+        Assert.Subset(own.ServiceTypes.ToHashSet(), new HashSet<Type>([service, .. service.GetInterfaces()]));
         var itself = game.Container.Resolve(service);
-
         Assert.Same(itself, game.Container.Resolve(service));
-        foreach (var contract in service.GetInterfaces().Where(contract => !contract.IsGenericType))
+        foreach (var contract in service.GetInterfaces())
         {
-            Assert.Same(itself, Resolvable(game, contract, service));
+            if (registrations.Last(registration => registration.ServiceTypes.Contains(contract)) == own)
+            {
+                Assert.Same(itself, game.Container.Resolve(contract));
+            }
         }
     }
 
@@ -69,7 +80,7 @@ public sealed class CompositionRootTests
     }
 
     [Fact]
-    public void The_menu_manager_subscribes_after_every_presenter_so_each_new_level_opens_the_game_play_menu_bound_to_its_timer()
+    public void Each_new_level_opens_the_game_play_menu_with_its_clock_bound_to_the_level_timer()
     {
         using var game = new GameRig(level: 5);
         game.Host.Step();
@@ -78,17 +89,19 @@ public sealed class CompositionRootTests
         var view = game.Resolve<GamePlayPresenter>().View!;
         Assert.True(view.GameObject.ActiveInHierarchy);
         Assert.False(game.Tutorial.GameObject.ActiveSelf);
-        game.Host.RunFor(2f);
-        Assert.Contains(GameText(view), text => text.Contains(":", StringComparison.Ordinal));
+        var opened = view._timerText.Value;
+        game.Host.RunFor(2.5f);
+
+        var remaining = game.Level.LevelTimer.TimerModel.RemainingTime;
+        Assert.NotEqual(opened, view._timerText.Value);
+        Assert.Equal($"{MathF.Floor(remaining / 60f):00}:{MathF.Floor(remaining % 60f):00}", view._timerText.Value);
     }
 
-    private static IEnumerable<string> GameText(Padlocks.Engine.Component view) =>
-        view.GameObject.GetComponentsInChildren<Text>().Select(text => text.Value);
-
-    // A service may share an interface with others (IDisposable); then the container's answer is one of them.
-    private static object? Resolvable(GameRig game, Type contract, Type service)
+    /// <summary>What the root adds to the framework's registrations, listed by its own configuration step.</summary>
+    private static List<Registration> GameRegistrations(GameRig game)
     {
-        var sharing = game.Scene.Lifetime.Registrations.Count(registration => registration.ServiceTypes.Contains(contract));
-        return sharing == 1 ? game.Container.Resolve(contract) : game.Container.Resolve(service);
+        var builder = new ContainerBuilder();
+        game.Scene.Lifetime.RegisterGame(builder, builder.RegisterMessageBus());
+        return [.. builder.GetRegistrations()];
     }
 }

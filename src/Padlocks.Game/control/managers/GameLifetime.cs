@@ -24,27 +24,76 @@ public sealed class GameLifetime : AbsLifeTimeScope
     /// <summary>The vibration motor; a desktop has none.</summary>
     internal IHaptics _haptics = new DesktopHaptics();
 
-    /// <summary>What the last configuration registered, in order.</summary>
-    internal IReadOnlyList<Registration> Registrations { get; private set; } = [];
-
     protected override void Configure(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
         base.Configure(builder);
+        RegisterGame(builder, PostlineOptions);
+    }
+
+    /// <summary>Everything the game adds after the framework's own registrations, in its fixed order.</summary>
+    internal void RegisterGame(ContainerBuilder builder, MessageBusOptions options)
+    {
         RegisterSceneComponents(builder);
-        RegisterLevelMessages(builder);
-        RegisterViewSpawners(builder);
-        builder.Register<GameModel>(Lifetime.Singleton).AsSelf();
-        builder.Register<ZellTimerFactory>(Lifetime.Singleton).AsImplementedInterfaces().AsSelf();
+        RegisterLevelMessages(builder, options);
+        RegisterViewSpawners(builder, baseCellItemPrefab, goalItemPrefab, slotItemPrefab);
+        RegisterModelAndTimers(builder);
         builder.RegisterEntryPoint<AppManager>();
         RegisterServices(builder);
-        builder.RegisterMessageBroker<OpenMenuEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<CloseMenuEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<CloseOtherMenuEvent>(PostlineOptions);
+        RegisterMenuMessages(builder, options);
         builder.RegisterComponent(_menuManager);
         RegisterPresenters(builder);
-        RegisterMenuFactories(builder);
-        Registrations = builder.GetRegistrations();
+        RegisterMenuFactories(builder, _gamePlayView, _winMenuView, _settingsMenuView, _failPanelView, _menuManager.MenuRoot);
+    }
+
+    internal static void RegisterLevelMessages(ContainerBuilder builder, MessageBusOptions options)
+    {
+        builder.RegisterMessageBroker<CreateGamePlaySceneEvent>(options);
+        builder.RegisterMessageBroker<FeelingEvent>(options);
+        builder.RegisterMessageBroker<RestartButtonClickEvent>(options);
+        builder.RegisterMessageBroker<LevelFailEvent>(options);
+        builder.RegisterMessageBroker<LevelCompleteEvent>(options);
+        builder.RegisterMessageBroker<LevelDestroyEvent>(options);
+        builder.RegisterMessageBroker<LevelCreatedEvent>(options);
+        builder.RegisterMessageBroker<LevelModelCreatEvent>(options);
+        builder.RegisterMessageBroker<TapITableItemEvent>(options);
+        builder.RegisterMessageBroker<LevelModelCreatedEvent>(options);
+        builder.RegisterMessageBroker<PlayOnButtonClickEvent>(options);
+        builder.RegisterMessageBroker<RewardPlayOnButtonClickEvent>(options);
+    }
+
+    internal static void RegisterViewSpawners(ContainerBuilder builder, BaseCellItem cell, GoalItem goal, SlotItem slot)
+    {
+        builder.RegisterObjectSpawner<Transform, BaseCellItemModel, BaseCellItem>(cell, Lifetime.Scoped, true);
+        builder.RegisterObjectSpawner<Transform, GoalItemModel, GoalItem>(goal, Lifetime.Scoped, true);
+        builder.RegisterObjectSpawner<Transform, SlotItemModel, SlotItem>(slot, Lifetime.Scoped, true);
+    }
+
+    internal static void RegisterModelAndTimers(ContainerBuilder builder)
+    {
+        builder.Register<GameModel>(Lifetime.Singleton).AsSelf();
+        builder.Register<ZellTimerFactory>(Lifetime.Singleton).AsImplementedInterfaces().AsSelf();
+    }
+
+    /// <summary>One game service or presenter: created, initialised and disposed by the container, and reachable as itself.</summary>
+    internal static void RegisterService<T>(ContainerBuilder builder)
+        where T : BaseSubscribable =>
+        builder.RegisterSubscribable<T>(Lifetime.Singleton).AsSelf();
+
+    internal static void RegisterMenuMessages(ContainerBuilder builder, MessageBusOptions options)
+    {
+        builder.RegisterMessageBroker<OpenMenuEvent>(options);
+        builder.RegisterMessageBroker<CloseMenuEvent>(options);
+        builder.RegisterMessageBroker<CloseOtherMenuEvent>(options);
+    }
+
+    internal static void RegisterMenuFactories(
+        ContainerBuilder builder, GamePlayView gamePlay, WinMenuView win, SettingsMenuView settings, FailPanelView fail, Transform? menuRoot)
+    {
+        builder.RegisterMenuFactory<MenuNames, GamePlayView, GamePlayPresenter>(gamePlay, menuRoot, Lifetime.Scoped);
+        builder.RegisterMenuFactory<MenuNames, WinMenuView, WinMenuPresenter>(win, menuRoot, Lifetime.Scoped);
+        builder.RegisterMenuFactory<MenuNames, SettingsMenuView, SettingsMenuPresenter>(settings, menuRoot, Lifetime.Scoped);
+        builder.RegisterMenuFactory<MenuNames, FailPanelView, FailPanelPresenter>(fail, menuRoot, Lifetime.Scoped);
     }
 
     private void RegisterSceneComponents(ContainerBuilder builder)
@@ -60,55 +109,23 @@ public sealed class GameLifetime : AbsLifeTimeScope
         builder.RegisterInstance(_haptics);
     }
 
-    private void RegisterLevelMessages(ContainerBuilder builder)
-    {
-        builder.RegisterMessageBroker<CreateGamePlaySceneEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<FeelingEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<RestartButtonClickEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<LevelFailEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<LevelCompleteEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<LevelDestroyEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<LevelCreatedEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<LevelModelCreatEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<TapITableItemEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<LevelModelCreatedEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<PlayOnButtonClickEvent>(PostlineOptions);
-        builder.RegisterMessageBroker<RewardPlayOnButtonClickEvent>(PostlineOptions);
-    }
-
-    private void RegisterViewSpawners(ContainerBuilder builder)
-    {
-        builder.RegisterObjectSpawner<Transform, BaseCellItemModel, BaseCellItem>(baseCellItemPrefab, Lifetime.Scoped, true);
-        builder.RegisterObjectSpawner<Transform, GoalItemModel, GoalItem>(goalItemPrefab, Lifetime.Scoped, true);
-        builder.RegisterObjectSpawner<Transform, SlotItemModel, SlotItem>(slotItemPrefab, Lifetime.Scoped, true);
-    }
-
     private static void RegisterServices(ContainerBuilder builder)
     {
-        builder.RegisterSubscribable<LevelManager>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<PoolManager>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<InputController>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<ProcessSystemController>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<LevelModelController>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<HapticManager>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<SoundManager>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<TutorialManager>(Lifetime.Singleton).AsSelf();
+        RegisterService<LevelManager>(builder);
+        RegisterService<PoolManager>(builder);
+        RegisterService<InputController>(builder);
+        RegisterService<ProcessSystemController>(builder);
+        RegisterService<LevelModelController>(builder);
+        RegisterService<HapticManager>(builder);
+        RegisterService<SoundManager>(builder);
+        RegisterService<TutorialManager>(builder);
     }
 
     private static void RegisterPresenters(ContainerBuilder builder)
     {
-        builder.RegisterSubscribable<GamePlayPresenter>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<WinMenuPresenter>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<SettingsMenuPresenter>(Lifetime.Singleton).AsSelf();
-        builder.RegisterSubscribable<FailPanelPresenter>(Lifetime.Singleton).AsSelf();
-    }
-
-    private void RegisterMenuFactories(ContainerBuilder builder)
-    {
-        var menuRoot = _menuManager.MenuRoot;
-        builder.RegisterMenuFactory<MenuNames, GamePlayView, GamePlayPresenter>(_gamePlayView, menuRoot, Lifetime.Scoped);
-        builder.RegisterMenuFactory<MenuNames, WinMenuView, WinMenuPresenter>(_winMenuView, menuRoot, Lifetime.Scoped);
-        builder.RegisterMenuFactory<MenuNames, SettingsMenuView, SettingsMenuPresenter>(_settingsMenuView, menuRoot, Lifetime.Scoped);
-        builder.RegisterMenuFactory<MenuNames, FailPanelView, FailPanelPresenter>(_failPanelView, menuRoot, Lifetime.Scoped);
+        RegisterService<GamePlayPresenter>(builder);
+        RegisterService<WinMenuPresenter>(builder);
+        RegisterService<SettingsMenuPresenter>(builder);
+        RegisterService<FailPanelPresenter>(builder);
     }
 }

@@ -12,12 +12,9 @@ public sealed class ControllerLevel : IDisposable
         Files = new TestDataFolder();
         var builder = new ContainerBuilder();
         var options = builder.RegisterMessageBus();
-        builder.RegisterMessageBroker<LevelModelCreatEvent>(options);
-        builder.RegisterMessageBroker<LevelModelCreatedEvent>(options);
-        builder.RegisterMessageBroker<LevelFailEvent>(options);
-        builder.Register<GameModel>(Lifetime.Singleton);
-        builder.Register<ZellTimerFactory>(Lifetime.Singleton).AsImplementedInterfaces().AsSelf();
-        builder.RegisterSubscribable<LevelModelController>(Lifetime.Singleton).AsSelf();
+        GameLifetime.RegisterLevelMessages(builder, options);
+        GameLifetime.RegisterModelAndTimers(builder);
+        GameLifetime.RegisterService<LevelModelController>(builder);
         configure?.Invoke(builder);
         _resolver = builder.Build();
         _resolver.Resolve<ISubscriber<LevelModelCreatedEvent>>().Subscribe(_ => Created++);

@@ -15,10 +15,8 @@ public sealed class PoolManagerTests
             Containers.GoalItemPoolContainer = new GameObject("goals");
             var builder = new ContainerBuilder();
             builder.RegisterComponent(Containers);
-            builder.RegisterObjectSpawner<Transform, BaseCellItemModel, BaseCellItem>(BoardViews.Cell(template: true), Lifetime.Scoped, true);
-            builder.RegisterObjectSpawner<Transform, SlotItemModel, SlotItem>(BoardViews.Slot(template: true), Lifetime.Scoped, true);
-            builder.RegisterObjectSpawner<Transform, GoalItemModel, GoalItem>(BoardViews.Goal(template: true), Lifetime.Scoped, true);
-            builder.RegisterSubscribable<PoolManager>(Lifetime.Singleton).AsSelf();
+            GameLifetime.RegisterViewSpawners(builder, BoardViews.Cell(template: true), BoardViews.Goal(template: true), BoardViews.Slot(template: true));
+            GameLifetime.RegisterService<PoolManager>(builder);
             _resolver = builder.Build();
         }
 
