@@ -2,20 +2,22 @@ namespace Padlocks.Game;
 
 /// <summary>
 /// The padlock colours by colour id and the shared metals. The colours differ in lightness as well
-/// as hue, so neighbours stay apart for players who confuse red and green or blue and yellow.
+/// as hue, so that any two a level shows together stay apart for players who confuse red and
+/// green or blue and yellow: navy sits deep under a lighter purple, orange well below yellow in
+/// lightness, and the green is darker than the sky.
 /// </summary>
 public static class Palette
 {
     public static readonly Color[] Colors =
     [
-        Color.Hex("#E0402F"),
-        Color.Hex("#4FB3EC"),
-        Color.Hex("#F5DA3B"),
-        Color.Hex("#1E4FB8"),
-        Color.Hex("#F28E1C"),
-        Color.Hex("#17A57A"),
-        Color.Hex("#F4F1EA"),
-        Color.Hex("#8E5BD6"),
+        Color.Hex("#D23626"),
+        Color.Hex("#58BDF6"),
+        Color.Hex("#FFD901"),
+        Color.Hex("#0F3995"),
+        Color.Hex("#EB840C"),
+        Color.Hex("#00896A"),
+        Color.Hex("#F2F3EC"),
+        Color.Hex("#9565E5"),
         Color.Hex("#E78AC3"),
         Color.Hex("#33333D"),
     ];
