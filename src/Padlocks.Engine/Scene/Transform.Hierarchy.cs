@@ -120,11 +120,19 @@ public sealed partial class Transform
     /// Moves this transform under <paramref name="parent"/> (null: to the top of the scene).
     /// With <paramref name="worldPositionStays"/> the world placement is kept and the local values
     /// change; without it the local values are kept and the object moves with its new parent.
+    /// A destroyed parent takes no child: the object stays where it is and is destroyed at the end
+    /// of the frame, as it would have been had it been under that parent when it went.
     /// </summary>
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
         if (parent == _parent)
         {
+            return;
+        }
+
+        if (parent is not null && parent.GameObject.IsDestroyed)
+        {
+            GameObject.Destroy(GameObject);
             return;
         }
 

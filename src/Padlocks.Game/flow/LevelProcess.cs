@@ -2,15 +2,20 @@ namespace Padlocks.Game;
 
 /// <summary>
 /// A short-lived chain of level states. Nothing keeps a list of processes: one lives through its
-/// current state's completion, its jobs' callbacks and the waits they have started.
+/// current state's completion, its jobs' callbacks and the waits they have started. A process
+/// belongs to the level that was current when it was made: once that level has ended, the process
+/// enters no further state and ends plainly, so it never acts on the level that replaced it.
 /// </summary>
 public sealed class LevelProcess
 {
+    private readonly LevelLifetime? _lifetime;
     private ILevelProcessState? _state;
 
     public LevelProcess(IObjectResolver resolver)
     {
         Resolver = resolver;
+        ArgumentNullException.ThrowIfNull(resolver);
+        _lifetime = resolver.TryResolve<LevelModelController>(out var controller) ? controller.LevelModel?.Lifetime : null;
     }
 
     public event Action<LevelProcess>? OnProcessCompleted;
@@ -41,7 +46,12 @@ public sealed class LevelProcess
     private void StateComplete(ILevelProcessState state)
     {
         state.OnComplete -= StateComplete;
-        if (state.NextState is { } next)
+        if (_lifetime is { IsEnded: true })
+        {
+            GameConsole.Log("Process Completed");
+            OnProcessCompleted?.Invoke(this);
+        }
+        else if (state.NextState is { } next)
         {
             State = next;
         }

@@ -68,13 +68,22 @@ public sealed class GoalItemModel : ISpawnItemModel
         await Item.Transform.LocalMoveTo(Vector3.Zero, duration).SetEase(Ease.Linear).AwaitCompletion();
     }
 
-    /// <summary>Slides out to the exit anchor, destroys the key images and frees the view.</summary>
+    /// <summary>
+    /// Slides out to the exit anchor, from wherever a slide-in still under way has brought it,
+    /// destroys the key images still on the panel and frees the view. A key image in flight to a
+    /// slot has left the panel and is its flight's to destroy.
+    /// </summary>
     public async GameTask PlayEndAnimation()
     {
-        await Item.Transform.MoveTo(_ref2.Transform.Position, _animationDuration).SetEase(Ease.Linear).AwaitCompletion();
+        var view = Item.Transform;
+        view.KillTweens();
+        await view.MoveTo(_ref2.Transform.Position, _animationDuration).SetEase(Ease.Linear).AwaitCompletion();
         foreach (var image in KeyImageObjects)
         {
-            GameObject.Destroy(image.GameObject);
+            if (image.Transform.IsChildOf(view))
+            {
+                GameObject.Destroy(image.GameObject);
+            }
         }
 
         Item.Clear();

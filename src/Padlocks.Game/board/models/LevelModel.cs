@@ -59,6 +59,15 @@ public sealed class LevelModel
     /// <summary>The current goal has finished sliding in; taps wait for it.</summary>
     public bool IsGoalReady { get; set; }
 
+    /// <summary>Ends when the controller replaces this model; the level's waiting work ends with it.</summary>
+    public LevelLifetime Lifetime { get; } = new();
+
+    /// <summary>
+    /// The settings menu covers the level. Its timer stays paused under the menu, whoever asks
+    /// for it to run, until the menu closes.
+    /// </summary>
+    public bool IsSettingsMenuOpen { get; set; }
+
     public GoalItemModel? CurrentGoalItemModel => _currentGoalItemModel;
 
     public void SetCurrentGoalItemModel(GoalItemModel goalItemModel) => _currentGoalItemModel = goalItemModel;
@@ -87,11 +96,22 @@ public sealed class LevelModel
 
     public void PauseLevelTimer() => LevelTimer.Pause();
 
-    public void ResumeLevelTimer() => LevelTimer.Resume();
+    /// <summary>Lets the timer run, except under the settings menu.</summary>
+    public void ResumeLevelTimer()
+    {
+        if (!IsSettingsMenuOpen)
+        {
+            LevelTimer.Resume();
+        }
+    }
 
-    /// <summary>Releases the master keys; views go back through the pools and the controller removes the timer.</summary>
+    /// <summary>
+    /// Ends the level's lifetime and releases the master keys; views go back through the pools and
+    /// the controller removes the timer.
+    /// </summary>
     public void DisposeLevelModel()
     {
+        Lifetime.End();
         foreach (var masterKey in Masterkey)
         {
             masterKey.DisposeKey();

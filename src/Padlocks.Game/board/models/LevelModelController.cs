@@ -55,10 +55,11 @@ public sealed class LevelModelController : BaseSubscribable
         _levelModelCreatedEventPublisher.Publish(default);
     }
 
+    // Only a level in play can run out of time: a won or failed one has already ended its play.
     private void OnLevelTimeOut(string timerId)
     {
         var levelModel = _levelModel;
-        if (levelModel is null)
+        if (levelModel is null || !levelModel.IsLevelStarted)
         {
             return;
         }

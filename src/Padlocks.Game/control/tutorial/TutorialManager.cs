@@ -6,7 +6,8 @@ namespace Padlocks.Game;
 /// Runs the tutorials of the first three levels from the stored step number: each change of the
 /// step starts that step's actions as a routine of its own, which moves the step on after its
 /// wait. The player's half of the steps, the taps and the finger, is the input controller's.
-/// Routines are never cancelled: one that is waiting finishes its row even after a new level.
+/// A routine belongs to the level it began on: its wait is cancelled when that level ends, so
+/// nothing of one level's tutorial acts on the next.
 /// </summary>
 public sealed class TutorialManager : BaseSubscribable
 {
@@ -88,6 +89,7 @@ public sealed class TutorialManager : BaseSubscribable
 
     private async GameTask RunStep(int step)
     {
+        var level = _levelModelController.LevelModel?.Lifetime.Token ?? default;
         var canvas = _tutorialCanvas;
         var hand = canvas.TutorialHand;
         switch (step)
@@ -99,7 +101,7 @@ public sealed class TutorialManager : BaseSubscribable
                 hand.SetActive(true);
                 canvas.TutorialText_Level1.SetActive(true);
                 hand.HandAnimTrigger(HandAnimEnum.Open);
-                await GameTask.Delay(HandOpenWait);
+                await GameTask.Delay(HandOpenWait, cancellation: level);
                 hand.HandAnimTrigger(HandAnimEnum.Tap);
                 _gameModel.Tutorial = 101;
                 break;
@@ -108,7 +110,7 @@ public sealed class TutorialManager : BaseSubscribable
                 hand.HandAnimTrigger(HandAnimEnum.Close);
                 OpenPlayer();
                 _gameModel.Tutorial = -1;
-                await GameTask.Delay(HandOpenWait);
+                await GameTask.Delay(HandOpenWait, cancellation: level);
                 canvas.GameObject.SetActive(false);
                 break;
             case 200:
@@ -117,14 +119,14 @@ public sealed class TutorialManager : BaseSubscribable
                 canvas.GameObject.SetActive(true);
                 hand.SetActive(true);
                 hand.HandAnimTrigger(HandAnimEnum.Open);
-                await GameTask.Delay(HandOpenWait);
+                await GameTask.Delay(HandOpenWait, cancellation: level);
                 hand.HandAnimTrigger(HandAnimEnum.Tap);
                 _gameModel.Tutorial = 201;
                 break;
             case 202:
                 hand.SetActive(false);
                 canvas.TutorialText_Level2_Text1.SetActive(true);
-                await GameTask.Delay(FirstTextWait);
+                await GameTask.Delay(FirstTextWait, cancellation: level);
                 canvas.TutorialText_Level2_Text1.SetActive(false);
                 PointAt(FirstPointedCell);
                 hand.SetActive(true);
@@ -137,7 +139,7 @@ public sealed class TutorialManager : BaseSubscribable
                 hand.HandAnimTrigger(HandAnimEnum.Close);
                 _gameModel.Tutorial = -1;
                 OpenPlayer();
-                await GameTask.Delay(HandOpenWait);
+                await GameTask.Delay(HandOpenWait, cancellation: level);
                 canvas.GameObject.SetActive(false);
                 break;
             case 300:
@@ -146,7 +148,7 @@ public sealed class TutorialManager : BaseSubscribable
                 canvas.GameObject.SetActive(true);
                 canvas.RatateHand.SetActive(true);
                 canvas.RatateObject.SetActive(true);
-                await GameTask.Delay(RotateHintWait);
+                await GameTask.Delay(RotateHintWait, cancellation: level);
                 _gameModel.Tutorial = 301;
                 OpenPlayer();
                 break;

@@ -3,7 +3,8 @@ namespace Padlocks.Game;
 /// <summary>
 /// Parks a padlock. Inside <see cref="Work"/>, before the first wait, it claims the slot (not empty,
 /// running), unlocks the padlock and takes it off the board; it completes once the padlock has
-/// grown back in the slot and the slot is no longer running.
+/// grown back in the slot and the slot is no longer running. A level that ends while the padlock
+/// shrinks parks nothing.
 /// </summary>
 public sealed class CellItemMoveSlotJob : IStateJob
 {
@@ -50,6 +51,12 @@ public sealed class CellItemMoveSlotJob : IStateJob
         processController.FeelEventPublish(PlaySound.MoveSlot, HapticPreset.MediumImpact);
 
         await _cellItemModel.ScaleZeroAnimation();
+        if (_levelModel.Lifetime.IsEnded)
+        {
+            OnComplete?.Invoke(this);
+            return;
+        }
+
         slot.SetCellItemModel(_cellItemModel);
         await _cellItemModel.ScaleOneAnimation();
         ParticleBursts.SpawnAt(_containers.MasterKeyParticleSystem, _cellItemModel.BaseCellItem.Transform.Position - Vector3.UnitZ);

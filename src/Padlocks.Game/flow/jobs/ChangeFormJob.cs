@@ -3,7 +3,7 @@ namespace Padlocks.Game;
 /// <summary>
 /// Turns a closed cell into a padlock of its colour and facing on the same view, after the cover's
 /// animation; the closed model stays on the board, blocking as before, until the swap, and the new
-/// padlock comes last in the board list.
+/// padlock comes last in the board list. A level that ends during the animation changes nothing.
 /// </summary>
 public sealed class ChangeFormJob : IStateJob
 {
@@ -27,6 +27,12 @@ public sealed class ChangeFormJob : IStateJob
         var padlock = new NormalCellItemModel();
         var view = _cellItemModel.BaseCellItem;
         await view.TriggerCloseAnimation();
+        if (_levelModel.Lifetime.IsEnded)
+        {
+            OnComplete?.Invoke(this);
+            return;
+        }
+
         view.ReInitialize(padlock);
         padlock.SetDirection(_cellItemModel.Direction);
         padlock.GridPosition = _cellItemModel.GridPosition;

@@ -3,7 +3,8 @@ namespace Padlocks.Game;
 /// <summary>
 /// Replaces the goal: the old one slides out while the next key ids make a new one that slides in.
 /// The new goal is current and <see cref="LevelModel.IsGoalReady"/> cleared before the first wait;
-/// with an empty key bag the job completes inside <see cref="Work"/> and changes nothing. It takes
+/// with an empty key bag the job completes inside <see cref="Work"/> and changes nothing. Only the
+/// job of the goal that is still current when its slide-in ends makes the goal ready. It takes
 /// the cue publisher and the scene holders like every goal job but needs neither.
 /// </summary>
 public sealed class CreatGoalItemsJob : IStateJob
@@ -50,7 +51,13 @@ public sealed class CreatGoalItemsJob : IStateJob
         _levelModel.SetCurrentGoalItemModel(goal);
 
         await goal.PlayStartAnimation(_gameHelper.GoalItemMoveDuration);
-        _levelModel.IsGoalReady = true;
+
+        // A goal spent while it slid in has been replaced; the goal that replaced it is not ready yet.
+        if (_levelModel.CurrentGoalItemModel == goal)
+        {
+            _levelModel.IsGoalReady = true;
+        }
+
         OnComplete?.Invoke(this);
     }
 }

@@ -4,7 +4,9 @@ namespace Padlocks.Game;
 /// Opens a parked padlock with a goal key image: the slot is empty and running from the start of
 /// the flight, and running again only after the opening and a short pause. The padlock opened is
 /// the one parked when the flight began: a padlock parked into the freed slot during the flight is
-/// not the key's, and stays parked, and the slot runs until that padlock has settled.
+/// not the key's, and stays parked, and the slot runs until that padlock has settled. The key
+/// image belongs to its flight once it has left the goal: the flight destroys it when it has
+/// closed, whatever became of the goal meanwhile. A level that ends during the flight opens nothing.
 /// </summary>
 public sealed class KeyMoveToSlotJob : IStateJob
 {
@@ -16,10 +18,17 @@ public sealed class KeyMoveToSlotJob : IStateJob
     private readonly ParticleBurst _blast;
     private readonly SlotItemModel _slot;
     private readonly KeyImageObject _keyImageObject;
+    private readonly LevelLifetime _lifetime;
 
     public KeyMoveToSlotJob(
-        SlotItemModel slot, KeyImageObject keyImageObject, GameHelper gameHelper, ProcessSystemController processController, ParticleBurst blast)
+        SlotItemModel slot,
+        KeyImageObject keyImageObject,
+        GameHelper gameHelper,
+        ProcessSystemController processController,
+        ParticleBurst blast,
+        LevelLifetime lifetime)
     {
+        _lifetime = lifetime;
         _slot = slot;
         _keyImageObject = keyImageObject;
         _gameHelper = gameHelper;
@@ -48,7 +57,12 @@ public sealed class KeyMoveToSlotJob : IStateJob
 
         var duration = _gameHelper.CloseKeyAnimationDuration;
         await flight.LocalMoveTo(Vector3.Zero, duration).SetEase(Ease.Linear).AwaitCompletion();
-        keyImageObject.CloseKey(duration).Forget();
+        if (_lifetime.IsEnded)
+        {
+            return;
+        }
+
+        CloseAndDestroy(keyImageObject, duration).Forget();
         _processController.FeelEventPublish(PlaySound.KeyOpen, HapticPreset.None);
 
         await ((ITapableCellModel)padlock).TakeKey(_gameHelper.GetKey(padlock.ColorID), blast);
@@ -59,5 +73,11 @@ public sealed class KeyMoveToSlotJob : IStateJob
         {
             slot.SetRunning(false);
         }
+    }
+
+    private static async GameTask CloseAndDestroy(KeyImageObject keyImageObject, float duration)
+    {
+        await keyImageObject.CloseKey(duration);
+        GameObject.Destroy(keyImageObject.GameObject);
     }
 }

@@ -38,7 +38,7 @@ public sealed class KeyMoveToSlotState : ProcessState
 
                 filled.Remove(slot);
                 keyImage.IsUsable = false;
-                var flight = new KeyMoveToSlotJob(slot, keyImage, gameHelper, processController, containers.CellBlastParticleSystem);
+                var flight = new KeyMoveToSlotJob(slot, keyImage, gameHelper, processController, containers.CellBlastParticleSystem, levelModel.Lifetime);
                 AddJob(flight);
                 flight.Work();
             }

@@ -3,6 +3,9 @@ namespace Padlocks.Game;
 /// <summary>
 /// Detects a won level and a level where no padlock can move. Returning without a wait is how it
 /// lets play go on silently: the board still has a padlock that can move, or it is empty but not won.
+/// No move is judged lost on a board that is still settling: a padlock moving into or out of a
+/// slot, a closed cell changing, or a pair leaving. The chain that settles it runs its own end
+/// control afterwards, so a board that is truly stuck still gets its fail.
 /// </summary>
 public sealed class LevelEndControlState : ProcessState
 {
@@ -32,13 +35,25 @@ public sealed class LevelEndControlState : ProcessState
             return;
         }
 
-        if (levelModel.IsGoalReady && (levelModel.GetKeyIDBagListCount() > 0 || usableKeys > 0))
+        if (levelModel.IsGoalReady && (levelModel.GetKeyIDBagListCount() > 0 || usableKeys > 0) && !IsSettling(cells))
         {
             NextState = new LevelFailState(FailType.NoPossibleMove);
         }
 
         WaitForComplete();
     }
+
+    /// <summary>
+    /// Whether something on the board is still on its way: a slot running, a closed cell whose
+    /// change has begun (it is unlocked until its padlock replaces it), or both halves of a pair
+    /// open, which leave the board together.
+    /// </summary>
+    public bool IsSettling(List<BaseCellItemModel> cells) =>
+        levelModel.SlotItemModels.Exists(slot => slot.IsRunning)
+        || cells.Exists(cell => !cell.IsLock && (cell is ICloseCellModel || IsPairLeaving(cells, cell)));
+
+    private static bool IsPairLeaving(List<BaseCellItemModel> cells, BaseCellItemModel cell) =>
+        cell.IsConnectedItem && GridPositions.CellAt(cells, cell.ConnectedGridPosition) is { IsLock: false };
 
     public bool IsMovable(BaseCellItemModel cell)
     {

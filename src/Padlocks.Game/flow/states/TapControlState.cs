@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Padlocks.Game;
 
 /// <summary>
@@ -14,10 +12,6 @@ public sealed class TapControlState : ProcessState
     [
         Vector3.UnitY, -Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ,
     ];
-
-    // When both halves of a pair open close together, each half's key animation ends finding the
-    // other open; the pair leaves once and the later half's tap waits for that exit.
-    private static readonly ConditionalWeakTable<BaseCellItemModel, GameTask> LeavingPairs = [];
 
     private readonly BaseCellItemModel baseCellItemModel;
     private LevelModel levelModel = null!;
@@ -62,6 +56,11 @@ public sealed class TapControlState : ProcessState
             var keyImage = goal!.GetKeyImageObject(colorId)!;
             LookNeighbour(product, gridPosition);
             await keyImage.CloseKey(gameHelper.CloseKeyAnimationDuration);
+            if (levelModel.Lifetime.IsEnded)
+            {
+                return;
+            }
+
             NextState = new CreatGoalItemsState();
             baseCellItemModel.OnComplete += ModelCompLate;
             processController.FeelEventPublish(PlaySound.KeyOpen, HapticPreset.None);
@@ -107,7 +106,8 @@ public sealed class TapControlState : ProcessState
         }
 
         // The partner's end may already have taken the pair off the board, this half with it.
-        if (LeavingPairs.TryGetValue(cell, out var leaving))
+        var lifetime = levelModel.Lifetime;
+        if (lifetime.TryGetLeavingPair(cell, out var leaving))
         {
             await leaving;
             WaitForComplete();
@@ -128,8 +128,7 @@ public sealed class TapControlState : ProcessState
         }
 
         leaving = LeavePair(cell, partner, cells);
-        LeavingPairs.AddOrUpdate(cell, leaving);
-        LeavingPairs.AddOrUpdate(partner, leaving);
+        lifetime.AddLeavingPair(cell, partner, leaving);
         await leaving;
         WaitForComplete();
     }

@@ -3,14 +3,13 @@ namespace Padlocks.Game;
 /// <summary>
 /// The game's menu manager: it turns the menu messages into openings and closings of the four
 /// menus and opens the game-play menu for every new level model. The game-play and settings menus
-/// open at once; the fail and win menus half a second after they are asked for, unless a new level
-/// model has been made meanwhile: the end they report is then the end of a level no longer played.
+/// open at once; the fail and win menus half a second after they are asked for, unless the level
+/// they were asked for has ended meanwhile: the end they report is then the end of a level no
+/// longer played.
 /// </summary>
 public sealed class MenuManager : AbsMenuManager<MenuNames>
 {
     private const float DelayedOpenSeconds = 0.5f;
-
-    private int _levelModelsMade;
 
     [Inject]
     private GamePlayPresenter _gamePlayPresenter = null!;
@@ -23,6 +22,9 @@ public sealed class MenuManager : AbsMenuManager<MenuNames>
 
     [Inject]
     private FailPanelPresenter _failMenuPresenter = null!;
+
+    [Inject]
+    private LevelModelController _levelModelController = null!;
 
     [Inject]
     private ISubscriber<OpenMenuEvent> _openMenuSubscriber = null!;
@@ -75,21 +77,15 @@ public sealed class MenuManager : AbsMenuManager<MenuNames>
 
     private void CloseOthersMenuHandler(CloseOtherMenuEvent closeOtherMenuEvent) => CloseOthers(closeOtherMenuEvent.KeepMenuNames);
 
-    private void LevelModelCreated(LevelModelCreatedEvent levelModelCreatedEvent)
-    {
-        _levelModelsMade++;
+    private void LevelModelCreated(LevelModelCreatedEvent levelModelCreatedEvent) =>
         OpenMenu(MenuNames.GamePlayMenu, new GamePlayViewData());
-    }
 
     private async GameTask OpenLaterAsync<TPresenter, TMenuData>(TPresenter presenter, TMenuData? data)
         where TPresenter : IMenuPresenter<MenuNames>
         where TMenuData : MenuData
     {
-        var levelModel = _levelModelsMade;
-        await GameTask.Delay(DelayedOpenSeconds);
-        if (levelModel == _levelModelsMade)
-        {
-            Open<TPresenter, TMenuData>(presenter, data);
-        }
+        var level = _levelModelController.LevelModel?.Lifetime.Token ?? default;
+        await GameTask.Delay(DelayedOpenSeconds, cancellation: level);
+        Open<TPresenter, TMenuData>(presenter, data);
     }
 }

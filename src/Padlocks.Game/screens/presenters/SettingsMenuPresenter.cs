@@ -2,7 +2,9 @@ namespace Padlocks.Game;
 
 /// <summary>
 /// Drives the settings menu: while it is open the level timer is paused and the low-time ticking
-/// is silent; its switches write the game model, and its restart starts the level again.
+/// is silent; its switches write the game model, and its restart starts the level again. Closing
+/// it gives back the timer and the ticking only to the level it paused, and only while that level
+/// is still in play: a level won, failed or replaced meanwhile keeps them off.
 /// </summary>
 public sealed class SettingsMenuPresenter : BaseMenuPresenter<MenuNames, SettingsMenuViewData, SettingsMenuView>
 {
@@ -26,6 +28,8 @@ public sealed class SettingsMenuPresenter : BaseMenuPresenter<MenuNames, Setting
 
     [Inject]
     private GameHelper _gameHelper = null!;
+
+    private LevelModel? _pausedLevel;
 
     public override MenuMode MenuMode => MenuMode.Additive;
 
@@ -71,24 +75,37 @@ public sealed class SettingsMenuPresenter : BaseMenuPresenter<MenuNames, Setting
         view.OnSettingsButtonClicked += ButtonClicked;
         view.OnSettingsCloseButtonClicked += CloseButtonClicked;
         view.OnRestartButtonClicked += RestartButtonControl;
-        _levelModelController.LevelModel?.PauseLevelTimer();
+        if (_levelModelController.LevelModel is { } levelModel)
+        {
+            _pausedLevel = levelModel;
+            levelModel.IsSettingsMenuOpen = true;
+            levelModel.PauseLevelTimer();
+        }
+
         ButtonControl();
     }
 
     /// <summary>Gives back the ticking when time is low and sound is on, and lets the timer run on where levels have one.</summary>
     protected override void OnHide()
     {
-        var levelModel = _levelModelController.LevelModel;
-        if (levelModel is not null && _gameModel.Sound == 1
-            && levelModel.LevelTimer.TimerModel.RemainingTime <= _gameHelper.TimeAndSlotFailTime)
+        var levelModel = _pausedLevel;
+        _pausedLevel = null;
+        if (levelModel is not null)
+        {
+            levelModel.IsSettingsMenuOpen = false;
+        }
+
+        var inPlay = levelModel is { IsLevelStarted: true, Lifetime.IsEnded: false };
+        if (inPlay && _gameModel.Sound == 1
+            && levelModel!.LevelTimer.TimerModel.RemainingTime <= _gameHelper.TimeAndSlotFailTime)
         {
             _containers.TimeAudioSource.GameObject.SetActive(true);
         }
 
         Unbind();
-        if (_gameModel.Level >= _gameHelper.LevelTimerOpenLevel)
+        if (inPlay && _gameModel.Level >= _gameHelper.LevelTimerOpenLevel)
         {
-            levelModel?.ResumeLevelTimer();
+            levelModel!.ResumeLevelTimer();
         }
     }
 

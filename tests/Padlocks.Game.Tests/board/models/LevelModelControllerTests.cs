@@ -54,6 +54,7 @@ public sealed class LevelModelControllerTests
         var model = level.CreatePlayable();
         model.SlotItemModels.Add(Slot(isEmpty: true));
         model.SetLevelTime(30);
+        model.IsLevelStarted = true;
 
         model.ResumeLevelTimer();
         level.Host.RunFor(30.9f);
