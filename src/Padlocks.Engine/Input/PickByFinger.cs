@@ -8,6 +8,7 @@ namespace Padlocks.Engine;
 public sealed class PickByFinger : Component
 {
     private List<Selectable> _selected = [];
+    private List<MeshRenderer>? _renderers;
 
     public Camera? Camera;
 
@@ -18,13 +19,43 @@ public sealed class PickByFinger : Component
     /// <summary>What the latest selections picked, in order.</summary>
     public IReadOnlyList<Selectable> Selected => _selected;
 
-    /// <summary>The selectable under the point, without selecting it.</summary>
+    /// <summary>
+    /// The selectable under the point, without selecting it: the one whose shape is nearest along
+    /// the camera's ray, where a selectable with no collider is shaped by the meshes it draws. A
+    /// nearer shape whose selectable is switched off hides what lies behind it.
+    /// </summary>
     public Selectable? Pick(Vector2 screen)
     {
         var camera = Camera.IsAlive() ? Camera : Camera.Main;
-        if (camera is null || !Physics.Raycast(camera.ScreenPointToRay(screen), out var hit, MaxDistance, LayerMask))
+        if (camera is null)
             return null;
-        return hit.Collider?.GetComponentInParent<Selectable>() is { IsActiveAndEnabled: true } selectable ? selectable : null;
+        var ray = camera.ScreenPointToRay(screen);
+        Selectable? nearest = null;
+        var nearestDistance = MaxDistance;
+        if (Physics.Raycast(ray, out var hit, MaxDistance, LayerMask))
+        {
+            nearest = hit.Collider?.GetComponentInParent<Selectable>();
+            nearestDistance = hit.Distance;
+        }
+
+        var renderers = _renderers ??= [];
+        GameObject.World.Scene.FindAll(renderers);
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.IsActiveAndEnabled || !Draws(camera, renderer.GameObject.Layer) ||
+                renderer.GetComponentInParent<Selectable>() is not { } owner || owner.GetComponentInChildren<BoxCollider>() is not null)
+            {
+                continue;
+            }
+
+            if (renderer.Raycast(ray) is { } distance && distance < nearestDistance)
+            {
+                nearest = owner;
+                nearestDistance = distance;
+            }
+        }
+        renderers.Clear();
+        return nearest is { IsActiveAndEnabled: true } ? nearest : null;
     }
 
     /// <summary>Picks under the point and adds what it finds to the selection.</summary>
@@ -56,5 +87,11 @@ public sealed class PickByFinger : Component
         }
     }
 
-    protected override void OnCloned(Component original) => _selected = [];
+    private bool Draws(Camera camera, int layer) => (LayerMask & (1 << layer)) != 0 && camera.Sees(layer);
+
+    protected override void OnCloned(Component original)
+    {
+        _selected = [];
+        _renderers = null;
+    }
 }

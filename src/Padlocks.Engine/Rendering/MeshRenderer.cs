@@ -33,6 +33,21 @@ public sealed class MeshRenderer : Component
     /// <summary>The materials as stored, for drawing without copying.</summary>
     public IReadOnlyList<Material> SharedMaterials => _materials;
 
+    /// <summary>Where along the ray it first meets the mesh as drawn (either face of any triangle), or null.</summary>
+    public float? Raycast(Ray ray)
+    {
+        // A transform scaled to nothing draws nothing and has no inverse.
+        if (Mesh is not { } mesh || !Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
+        {
+            return null;
+        }
+
+        var origin = Vector3.Transform(ray.Origin, toLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        var bounds = mesh.Bounds;
+        return RayMath.Box(origin, direction, bounds.Min, bounds.Max) is null ? null : RayMath.Mesh(origin, direction, mesh);
+    }
+
     public Bounds WorldBounds
     {
         get

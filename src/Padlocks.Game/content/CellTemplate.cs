@@ -12,7 +12,6 @@ public static class CellTemplate
     {
         var root = GameObject.CreateTemplate("Cell");
         root.AddComponent<Selectable>();
-        root.AddComponent<BoxCollider>().Size = new Vector3(0.9f);
 
         var padlock = new GameObject("Padlock", root.Transform);
         var body = Renderer("Body", padlock.Transform, PadlockMeshes.Body(),
