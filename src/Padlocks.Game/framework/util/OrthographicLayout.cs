@@ -8,6 +8,9 @@ public sealed class OrthographicLayout
 {
     public const float DEFAULT_ORTHOGRAPHIC_SIZE = 5f;
 
+    // Far below any width a grid of cells is laid out in, far above float rounding at these sizes.
+    private const float SpareTolerance = 1e-4f;
+
     public static float Aspect { get; set; }
 
     public static float OrthographicSize { get; set; } = DEFAULT_ORTHOGRAPHIC_SIZE;
@@ -33,9 +36,12 @@ public sealed class OrthographicLayout
         Column = (int)MathF.Floor(Aspect * ((unitSize.Y * Row) + padding.Top + padding.Bottom));
         FitSize(padding);
 
-        // The spare width is added as a column count as it stands, in world units.
+        // The spare width is added as a column count as it stands, in world units. When the size
+        // came from the width, the spare is zero but float rounding can leave it a hair below,
+        // which taken down would lose a column; so a spare that close to a whole number is it.
         var spare = (OrthographicSize * Aspect * 2f) - ((unitSize.X * Column) + (padding.Left + padding.Right));
-        Column += (int)MathF.Floor(spare);
+        var whole = MathF.Round(spare);
+        Column += (int)(MathF.Abs(spare - whole) < SpareTolerance ? whole : MathF.Floor(spare));
         Origin = AsOrigin(GetOrigin());
     }
 

@@ -53,6 +53,32 @@ public class OrthographicLayoutTests
         Assert.Equal(new Vector2(0.5f, 0.9f), OrthographicLayout.Origin);
     }
 
+    // The width these columns and margins need is exactly the width the size gives, so the spare
+    // is zero; float rounding leaves it a hair below, which must not cost a column.
+    [Theory]
+    [InlineData(9f, 16f, 1, 0.3f, 0.7f, 0.2f, 0.2f, 1)]
+    [InlineData(1125f, 2436f, 5, 1f, 1f, 0.5f, 0.5f, 3)]
+    [InlineData(2f, 3f, 7, 0.3f, 0.7f, 0.2f, 0.2f, 5)]
+    public void A_spare_width_of_zero_adds_no_column_and_takes_none_away(
+        float width, float height, int row, float top, float bottom, float left, float right, int columns)
+    {
+        OrthographicLayout.Initialize(row, width / height, new Padding(top, bottom, left, right), Vector2.One);
+
+        Assert.Equal(columns, OrthographicLayout.Column);
+    }
+
+    [Fact]
+    public void Side_and_top_margins_in_a_rows_only_fit_widen_the_view_and_move_the_origin()
+    {
+        // 13 columns and 3 of side margins need size 8; its height, 16 less 1.6 x 3, holds the ten rows.
+        OrthographicLayout.Initialize(10, 1f, new Padding(2f, 1f, 2f, 1f), Vector2.One);
+
+        Assert.Equal(13, OrthographicLayout.Column);
+        Assert.Equal(8f, OrthographicLayout.OrthographicSize);
+        Assert.Equal(0.5f, OrthographicLayout.Origin.X);
+        Assert.Equal(-0.8f, OrthographicLayout.Origin.Y, 5);
+    }
+
     [Theory]
     [InlineData(0f, 0f, 0f, "aspect")]
     [InlineData(-1f, 0f, 0f, "aspect")]
