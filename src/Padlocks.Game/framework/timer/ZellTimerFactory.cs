@@ -5,12 +5,15 @@ namespace Padlocks.Game;
 
 /// <summary>
 /// Owns the game's timers: creates them by type from a model, finds and removes them by id, and
-/// ticks them all once a frame in the order they were added. A timer handler run from a tick must
-/// not add or remove timers here.
+/// ticks them all once a frame in the order they were added. A timer handler run from a tick may
+/// remove timers: every timer still listed is ticked once that frame, a removed one no more.
 /// </summary>
 public sealed class ZellTimerFactory : ITickable, IDisposable
 {
     private List<IZellTimer>? _timers;
+
+    // The index of the timer being ticked, so a removal during the tick keeps the walk in step.
+    private int _ticking = -1;
 
     /// <summary>How many timers are listed.</summary>
     public int Count => _timers?.Count ?? 0;
@@ -54,7 +57,12 @@ public sealed class ZellTimerFactory : ITickable, IDisposable
         }
 
         timer.Dispose();
-        _timers!.Remove(timer);
+        var index = _timers!.IndexOf(timer);
+        _timers.RemoveAt(index);
+        if (index <= _ticking)
+        {
+            _ticking--;
+        }
     }
 
     public void RemoveTimer<T>(TimerModel timerModel)
@@ -74,6 +82,7 @@ public sealed class ZellTimerFactory : ITickable, IDisposable
         }
 
         _timers.Clear();
+        _ticking = -1;
     }
 
     public void Dispose() => RemoveAllTimers();
@@ -85,9 +94,16 @@ public sealed class ZellTimerFactory : ITickable, IDisposable
             return;
         }
 
-        for (var i = 0; i < _timers.Count; i++)
+        try
         {
-            _timers[i].Tick();
+            for (_ticking = 0; _ticking < _timers.Count; _ticking++)
+            {
+                _timers[_ticking].Tick();
+            }
+        }
+        finally
+        {
+            _ticking = -1;
         }
     }
 

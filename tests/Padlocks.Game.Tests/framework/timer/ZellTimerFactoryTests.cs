@@ -86,23 +86,59 @@ public class ZellTimerFactoryTests
     }
 
     [Fact]
-    public void Timers_are_ticked_in_the_order_they_were_added_paused_ones_included()
+    public void Timers_are_ticked_in_the_order_they_were_added_and_a_paused_one_stays_listed_without_counting()
     {
         using var host = new HeadlessHost(0.5f);
         var registry = new ZellTimerFactory();
         host.World.AddTickable(registry.Tick);
         var order = new List<string>();
-        var paused = registry.AddTimer<TestTimer>(new TimerModel("paused", 1f, 0));
-        foreach (var id in new[] { "b", "a", "c" })
+        foreach (var id in new[] { "paused", "b", "a", "c" })
         {
             registry.AddTimer<TestTimer>(new TimerModel(id, 5f, 0)).OnUpdateTimer((timerId, _, _) => order.Add(timerId)).Restart();
         }
 
+        var paused = registry.FindTimer<TestTimer>("paused")!;
+        host.Step();
+        paused.Pause();
+        host.Step(2);
+        paused.Resume();
         host.Step();
 
-        Assert.Equal(["b", "a", "c"], order);
-        Assert.Same(paused, registry.FindTimer<TestTimer>("paused"));
-        Assert.Equal(0f, paused.TimerModel.ElapsedTime);
+        Assert.Equal(["paused", "b", "a", "c", "b", "a", "c", "b", "a", "c", "paused", "b", "a", "c"], order);
+        Assert.Equal(1f, paused.TimerModel.ElapsedTime);
+    }
+
+    // Timers a, b and c are listed in that order; the handler of one removes one.
+    [Theory]
+    [InlineData("a", "a", "a b c", "b c")]
+    [InlineData("b", "a", "a b c", "b c")]
+    [InlineData("a", "c", "a b", "a b")]
+    [InlineData("c", "c", "a b c", "a b")]
+    public void A_timer_removed_from_a_handler_during_the_tick_costs_no_other_timer_its_tick(
+        string remover, string removed, string firstFrame, string secondFrame)
+    {
+        using var host = new HeadlessHost(0.5f);
+        var registry = new ZellTimerFactory();
+        host.World.AddTickable(registry.Tick);
+        var ticked = new List<string>();
+        foreach (var id in new[] { "a", "b", "c" })
+        {
+            registry.AddTimer<TestTimer>(new TimerModel(id, 5f, 0)).OnUpdateTimer((timerId, _, _) =>
+            {
+                ticked.Add(timerId);
+                if (timerId == remover && registry.FindTimer<TestTimer>(removed) is not null)
+                {
+                    registry.RemoveTimer<TestTimer>(removed);
+                }
+            }).Restart();
+        }
+
+        host.Step();
+        var first = string.Join(' ', ticked);
+        ticked.Clear();
+        host.Step();
+
+        Assert.Equal((firstFrame, secondFrame), (first, string.Join(' ', ticked)));
     }
 
     [Fact]
