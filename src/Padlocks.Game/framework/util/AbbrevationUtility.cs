@@ -14,10 +14,16 @@ public sealed class AbbrevationUtility
 
     /// <summary>
     /// One digit after the point, rounded to the even digit on a tie and never carried into the
-    /// whole part (1999 reads 1.9K). A negative number reads as its size with a minus sign.
+    /// whole part (1999 reads 1.9K). A negative number reads as its size with a minus sign; a
+    /// number that is not finite reads as its default text, since it has no digits to shorten.
     /// </summary>
     public static string AbbreviateNumber(float number)
     {
+        if (!float.IsFinite(number))
+        {
+            return number.ToString(CultureInfo.InvariantCulture);
+        }
+
         var size = MathF.Abs(number);
         foreach (var (key, suffix) in abbrevations.Reverse())
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Padlocks.Game;
 
 /// <summary>
@@ -38,7 +40,7 @@ public static class RandomExtensions
     {
         if (values.Length != weights.Length)
         {
-            throw new ArgumentException("Values and weights arrays must have the same length.", nameof(weights));
+            throw new ArgumentException("Values and weights arrays must have the same length.");
         }
 
         if (values.Length == 0)
@@ -57,17 +59,22 @@ public static class RandomExtensions
         return (int)values[PickIndex(sums, r)];
     }
 
-    /// <summary>A draw in [minValue, maxValue - 1] pulled towards the target by the weight (0 to 1).</summary>
+    /// <summary>
+    /// A draw in [minValue, maxValue - 1] pulled towards the target by the weight (0 to 1). The
+    /// errors carry their texts as they are, with no parameter name appended.
+    /// </summary>
     public static int Roll(int seed, int minValue, int maxValue, int targetValue, double weight)
     {
         if (targetValue < minValue || targetValue >= maxValue)
         {
-            throw new ArgumentException($"Target value must be between {minValue} and {maxValue}.", nameof(targetValue));
+            throw new ArgumentException(string.Create(
+                CultureInfo.InvariantCulture, $"Target value must be between {minValue} and {maxValue}."));
         }
 
-        if (weight < 0 || weight > 1)
+        // Written so that a weight that is not a number fails too, rather than rolling outside the range.
+        if (!(weight >= 0 && weight <= 1))
         {
-            throw new ArgumentException("Weight must be between 0 and 1.", nameof(weight));
+            throw new ArgumentException("Weight must be between 0 and 1.");
         }
 
         var r = Generator(seed).Next(minValue, maxValue);

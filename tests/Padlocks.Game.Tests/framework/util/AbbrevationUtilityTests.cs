@@ -15,6 +15,9 @@ public class AbbrevationUtilityTests
     [InlineData(2e9f, "2.0B")]
     [InlineData(3e12f, "3000.0B")]
     [InlineData(-1234f, "-1.2K")]
+    [InlineData(float.NaN, "NaN")]
+    [InlineData(float.PositiveInfinity, "Infinity")]
+    [InlineData(float.NegativeInfinity, "-Infinity")]
     public void A_number_is_abbreviated_with_one_digit_that_never_carries(float number, string expected) =>
         Assert.Equal(expected, AbbrevationUtility.AbbreviateNumber(number));
 }

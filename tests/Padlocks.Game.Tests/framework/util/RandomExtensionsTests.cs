@@ -66,17 +66,18 @@ public class RandomExtensionsTests
     }
 
     [Theory]
-    [InlineData(10, 0.5, "targetValue", "Target value must be between 0 and 10.")]
-    [InlineData(-1, 0.5, "targetValue", "Target value must be between 0 and 10.")]
-    [InlineData(10, 2.0, "targetValue", "Target value must be between 0 and 10.")]
-    [InlineData(5, -0.1, "weight", "Weight must be between 0 and 1.")]
-    [InlineData(5, 1.1, "weight", "Weight must be between 0 and 1.")]
-    public void A_roll_rejects_a_target_outside_the_range_before_a_bad_weight(int target, double weight, string argument, string message)
+    [InlineData(10, 0.5, "Target value must be between 0 and 10.")]
+    [InlineData(-1, 0.5, "Target value must be between 0 and 10.")]
+    [InlineData(10, 2.0, "Target value must be between 0 and 10.")]
+    [InlineData(10, double.NaN, "Target value must be between 0 and 10.")]
+    [InlineData(5, -0.1, "Weight must be between 0 and 1.")]
+    [InlineData(5, 1.1, "Weight must be between 0 and 1.")]
+    [InlineData(5, double.NaN, "Weight must be between 0 and 1.")]
+    public void A_roll_rejects_a_target_outside_the_range_before_a_bad_weight(int target, double weight, string message)
     {
         var error = Assert.Throws<ArgumentException>(() => RandomExtensions.Roll(3, 0, 10, target, weight));
 
-        Assert.Equal(argument, error.ParamName);
-        Assert.StartsWith(message, error.Message, StringComparison.Ordinal);
+        Assert.Equal(message, error.Message);
     }
 
     [Fact]
@@ -118,7 +119,7 @@ public class RandomExtensionsTests
         var mismatch = Assert.Throws<ArgumentException>(() => RandomExtensions.CumulativeRandom(1, [1, 2], [1]));
         var empty = Assert.Throws<ArgumentException>(() => RandomExtensions.CumulativeRandom(1, [], []));
 
-        Assert.StartsWith("Values and weights arrays must have the same length.", mismatch.Message, StringComparison.Ordinal);
+        Assert.Equal("Values and weights arrays must have the same length.", mismatch.Message);
         Assert.Equal("values", empty.ParamName);
     }
 }
