@@ -61,7 +61,15 @@ public abstract class BaseProcess<TArgs> : IGameProcess<TArgs>
     public async GameTask ExecuteAsync(CancellationToken token)
     {
         IsCompleted = false;
-        await RunAsync(token).AttachExternalCancellation(cancellationToken);
+        try
+        {
+            await RunAsync(token).AttachExternalCancellation(cancellationToken);
+        }
+        catch (OperationCanceledException) when (IsCompleted)
+        {
+            // The registry cancels the process's own source as it lets the completed process go;
+            // that ends a run which had already finished, so the run reports its completion.
+        }
     }
 
     public void Cancel() => cancellationTokenSource.Cancel();
@@ -77,8 +85,10 @@ public abstract class BaseProcess<TArgs> : IGameProcess<TArgs>
 
     private async GameTask ContinuationFunction(CancellationToken token)
     {
-        foreach (var process in _continueProcesses)
+        // By index, so a follow-up appended while the chain runs takes its turn at the end.
+        for (var i = 0; i < _continueProcesses.Count; i++)
         {
+            var process = _continueProcesses[i];
             process.Execute(token);
             if (!process.IsCompleted)
             {

@@ -77,6 +77,51 @@ public class GameProcessTests
     }
 
     [Fact]
+    public void A_registered_process_that_completes_in_a_later_frame_reports_its_run_as_completed()
+    {
+        using var host = new HeadlessHost();
+        using var container = Build();
+        var provider = container.Resolve<GameProcessProvider>();
+        var process = provider.CreateProcess<TestArgs, TestProcess>(new TestArgs("a"));
+
+        var run = process.ExecuteAsync(CancellationToken.None);
+        host.Step();
+        process.Release();
+        host.Step();
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.False(provider.IsAnyProcess);
+        Assert.True(process.cancellationToken.IsCancellationRequested);
+    }
+
+    [Fact]
+    public void A_follow_up_appended_while_the_chain_runs_runs_last_and_the_process_leaves_the_registry()
+    {
+        using var host = new HeadlessHost();
+        using var container = Build();
+        var provider = container.Resolve<GameProcessProvider>();
+        var log = new List<string>();
+        var main = provider.CreateProcess<TestArgs, TestProcess>(new TestArgs("main"));
+        main.Log = log;
+        main.FinishAtOnce = true;
+        var first = new TestProcess { Log = log };
+        first.Initialize(new TestArgs("first"));
+        var late = new TestProcess { Log = log, FinishAtOnce = true };
+        late.Initialize(new TestArgs("late"));
+        main.AppendProcess(first);
+
+        var run = main.ExecuteAsync(CancellationToken.None);
+        host.Step();
+        main.AppendProcess(late);
+        first.Release();
+        host.Step(2);
+
+        Assert.Equal(["start main", "end main", "start first", "end first", "start late", "end late"], log);
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.False(provider.IsAnyProcess);
+    }
+
+    [Fact]
     public void Cancelling_stops_the_wait_but_work_that_goes_on_still_completes()
     {
         using var host = new HeadlessHost();
