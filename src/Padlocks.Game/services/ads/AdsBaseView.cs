@@ -48,7 +48,8 @@ public abstract class AdsBaseView<T, TModel> : IDisposable
     {
     }
 
-    public void Dispose()
+    /// <summary>A view of a real network may release its advert here as well as in the dispose hook.</summary>
+    public virtual void Dispose()
     {
         Dispose(true);
         GC.SuppressFinalize(this);

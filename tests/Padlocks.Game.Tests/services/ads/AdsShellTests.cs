@@ -34,26 +34,47 @@ public sealed class AdsShellTests
     }
 
     [Fact]
-    public void An_ad_request_is_taken_by_the_controller_and_answered_by_nothing()
+    public void The_controller_subscribes_to_ad_requests_only_answers_none_and_lets_go_when_disposed()
     {
         using var host = new HeadlessHost();
+        var broker = new RecordingAdsBroker();
         var builder = new ContainerBuilder();
-        var options = builder.RegisterMessageBus();
-        builder.RegisterMessageBroker<AdsEventStatus, AdsEvent>(options);
+        builder.RegisterInstance<ISubscriber<AdsEventStatus, AdsEvent>>(broker);
+        builder.RegisterInstance<IPublisher<AdsEventStatus, AdsEvent>>(broker);
         using var resolver = builder.Build();
         var controller = new GameObject("Ads").AddComponent<ZellAdsController>();
+
         resolver.Inject(controller);
-        var subscriber = resolver.Resolve<ISubscriber<AdsEventStatus, AdsEvent>>();
-        var answers = new List<AdsEventStatus>();
-        foreach (var status in Enum.GetValues<AdsEventStatus>().Where(status => status != AdsEventStatus.Request))
+        var (key, handler) = Assert.Single(broker.Subscriptions);
+        handler(new AdsEvent(AdsType.Rewarded, "", -1));
+        var disposedBefore = broker.Disposed;
+        controller.Dispose();
+
+        Assert.Equal(AdsEventStatus.Request, key);
+        Assert.Empty(broker.Published);
+        Assert.Equal((0, 1), (disposedBefore, broker.Disposed));
+    }
+
+    /// <summary>Records what is subscribed, published and let go, and delivers nothing.</summary>
+    private sealed class RecordingAdsBroker : ISubscriber<AdsEventStatus, AdsEvent>, IPublisher<AdsEventStatus, AdsEvent>
+    {
+        public List<(AdsEventStatus Key, Action<AdsEvent> Handler)> Subscriptions { get; } = [];
+
+        public List<AdsEventStatus> Published { get; } = [];
+
+        public int Disposed { get; private set; }
+
+        public IDisposable Subscribe(AdsEventStatus key, Action<AdsEvent> handler)
         {
-            subscriber.Subscribe(status, _ => answers.Add(status));
+            Subscriptions.Add((key, handler));
+            return new Handle(this);
         }
 
-        resolver.Resolve<IPublisher<AdsEventStatus, AdsEvent>>()
-            .Publish(AdsEventStatus.Request, new AdsEvent(AdsType.Rewarded, "", -1));
-        host.Step(3);
+        public void Publish(AdsEventStatus key, AdsEvent message) => Published.Add(key);
 
-        Assert.Empty(answers);
+        private sealed class Handle(RecordingAdsBroker broker) : IDisposable
+        {
+            public void Dispose() => broker.Disposed++;
+        }
     }
 }
