@@ -130,7 +130,7 @@ internal sealed unsafe class BareScene : IDisposable
     {
         var windowHeight = host.World.Screen.Height;
         var drawn = new List<(Canvas Canvas, Graphic Graphic)>();
-        UiDrawList.Collect(drawn);
+        UiDrawList.Collect(host.World, drawn);
         foreach (var (canvas, graphic) in drawn)
         {
             switch (graphic)

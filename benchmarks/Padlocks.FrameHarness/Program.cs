@@ -9,7 +9,8 @@ namespace Padlocks.FrameHarness;
 /// <summary>
 /// Plays the largest level in the window and draws, in the same run, the same frame with bare
 /// Raylib calls; frames of the two alternate in blocks, so that a noisy machine weighs on both
-/// alike. Prints frame-time percentiles, managed bytes allocated per frame, and their ratio.
+/// alike. A third block plays the game while a finger drags the camera round. Prints frame-time
+/// percentiles, managed bytes allocated per frame, and the game's ratio to the bare drawing.
 /// </summary>
 internal static class Program
 {
@@ -17,6 +18,7 @@ internal static class Program
     private const int WarmUpFrames = 120;
     private const int BlockFrames = 30;
     private const int MaxFramesToStart = 1200;
+    private const float DragRadius = 80f;
 
     private static int Main(string[] args)
     {
@@ -80,6 +82,10 @@ internal static class Program
 
         var game = new FrameSamples(frames);
         var yardstick = new FrameSamples(frames);
+        var dragging = new FrameSamples(frames);
+        var mouse = host.Mouse;
+        var screen = host.World.Screen;
+        var drag = new DraggingMouse(new Vector2(screen.Width / 2f, screen.Height / 2f), DragRadius, BlockFrames);
         while (!game.IsFull && !host.ShouldClose)
         {
             for (var i = 0; i < BlockFrames && !game.IsFull; i++)
@@ -95,17 +101,32 @@ internal static class Program
                 bare.DrawFrame();
                 yardstick.End();
             }
+
+            // The frames that press and release are not measured: only the held, moving finger is.
+            host.Mouse = drag;
+            drag.Held = true;
+            host.Step();
+            for (var i = 0; i < BlockFrames && !dragging.IsFull; i++)
+            {
+                dragging.Begin();
+                host.Step();
+                dragging.End();
+            }
+
+            drag.Held = false;
+            host.Step();
+            host.Mouse = mouse;
         }
 
         var cells = scene.Container.Resolve<LevelModelController>().LevelModel?.CellItemModels?.Count ?? 0;
-        Print(host, bare, game, yardstick, cells, startUp, LargestLevel.IsPlaying(scene));
+        Print(host, bare, game, yardstick, dragging, cells, startUp, LargestLevel.IsPlaying(scene));
         return 0;
     }
 
-    private static void Print(RaylibHost host, BareScene bare, FrameSamples game, FrameSamples yardstick, int cells, StartUp startUp, bool stillPlaying)
+    private static void Print(RaylibHost host, BareScene bare, FrameSamples game, FrameSamples yardstick, FrameSamples dragging, int cells, StartUp startUp, bool stillPlaying)
     {
         var invariant = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(invariant, $"Level {LargestLevel.Number} ({cells} cells) in a {host.World.Screen.Width} x {host.World.Screen.Height} window, {game.Count} frames of each, alternating in blocks of {BlockFrames}."));
+        Console.WriteLine(string.Create(invariant, $"Level {LargestLevel.Number} ({cells} cells) in a {host.World.Screen.Width} x {host.World.Screen.Height} window, {game.Count} frames of each, alternating in blocks of {BlockFrames}; the dragging finger goes round a circle of {DragRadius} pixels once a block."));
         Console.WriteLine(string.Create(invariant, $"The bare frame draws {bare.Surfaces} mesh pieces through {bare.Cameras} cameras ({string.Join("; ", bare.Passes)}) and {bare.UiItems} canvas items."));
         Console.WriteLine($"Start-up to the first drawn frame: {startUp}");
         if (!stillPlaying)
@@ -114,14 +135,15 @@ internal static class Program
         }
 
         Console.WriteLine();
-        Console.WriteLine("                  p50 ms    p95 ms    p99 ms    bytes/frame (mean, max)");
+        Console.WriteLine("                    p50 ms    p95 ms    p99 ms    bytes/frame (mean, max)");
         Row("game", game);
         Row("bare Raylib", yardstick);
-        Console.WriteLine(string.Create(invariant, $"{"game / bare",-14}{Ratio(50),10:F2}{Ratio(95),10:F2}{Ratio(99),10:F2}"));
+        Console.WriteLine(string.Create(invariant, $"{"game / bare",-16}{Ratio(50),10:F2}{Ratio(95),10:F2}{Ratio(99),10:F2}"));
+        Row("game, dragging", dragging);
 
         double Ratio(double percent) => game.PercentileMilliseconds(percent) / yardstick.PercentileMilliseconds(percent);
 
         void Row(string name, FrameSamples samples) =>
-            Console.WriteLine(string.Create(invariant, $"{name,-14}{samples.PercentileMilliseconds(50),10:F2}{samples.PercentileMilliseconds(95),10:F2}{samples.PercentileMilliseconds(99),10:F2}{samples.MeanBytes,12:F0}, {samples.MaxBytes}"));
+            Console.WriteLine(string.Create(invariant, $"{name,-16}{samples.PercentileMilliseconds(50),10:F2}{samples.PercentileMilliseconds(95),10:F2}{samples.PercentileMilliseconds(99),10:F2}{samples.MeanBytes,12:F0}, {samples.MaxBytes}"));
     }
 }

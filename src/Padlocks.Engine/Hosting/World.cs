@@ -27,7 +27,7 @@ public sealed partial class World : IDisposable
         Scene = new Scene(this);
         Tasks = new FrameTasks(Clock);
         Tweens = new TweenRunner();
-        Input = new InputSystem();
+        Input = new InputSystem(this);
         Audio = new AudioSystem(Clock);
         Preferences = new MemoryPreferenceStore();
         Console = new ConsoleLog();

@@ -14,10 +14,16 @@ public sealed class InputSystem
     /// <summary>A tap never strays this many pixels from where it went down.</summary>
     public const float TapPixels = 10f;
 
+    private readonly World _world;
     private readonly List<(int FramesAhead, PointerEvent Event)> _pending = [];
     private readonly List<Finger> _fingers = [];
     private readonly List<Finger> _released = [];
     private readonly List<PointerEvent> _due = [];
+
+    internal InputSystem(World world)
+    {
+        _world = world;
+    }
 
     public event Action<Finger>? FingerDown;
 
@@ -73,7 +79,7 @@ public sealed class InputSystem
 
     internal void ProcessFrame()
     {
-        var deltaTime = Time.UnscaledDeltaTime;
+        var deltaTime = _world.Clock.UnscaledDeltaTime;
         _fingers.RemoveAll(finger => !finger.Set);
         _released.Clear();
         foreach (var finger in _fingers)
@@ -111,7 +117,7 @@ public sealed class InputSystem
         // while its events are raised.
         foreach (var finger in _fingers)
         {
-            finger.IsOverGui = UiHitTest.IsOverUi(finger.ScreenPosition);
+            finger.IsOverGui = UiHitTest.IsOverUi(_world, finger.ScreenPosition);
             Raise(FingerUpdate, finger);
         }
 
@@ -120,7 +126,14 @@ public sealed class InputSystem
             Raise(FingerUp, finger);
             if (finger.Tap)
                 Raise(FingerTap, finger);
-            Guarded(() => ClickPressedButton(finger));
+            try
+            {
+                ClickPressedButton(finger);
+            }
+            catch (Exception e)
+            {
+                _world.Console.LogException(e);
+            }
         }
     }
 
@@ -159,8 +172,8 @@ public sealed class InputSystem
             MoveTo(existing, screen);
             return;
         }
-        var finger = new Finger(id, screen, UiHitTest.IsOverUi(screen));
-        if (UiHitTest.ButtonAt(screen) is { } button)
+        var finger = new Finger(id, screen, UiHitTest.IsOverUi(_world, screen));
+        if (UiHitTest.ButtonAt(_world, screen) is { } button)
         {
             finger.PressedButton = button;
             button.PressCount++;
@@ -170,27 +183,20 @@ public sealed class InputSystem
     }
 
     // One failing handler is reported and must not keep the others, or the rest of the frame's
-    // input, from running.
-    private static void Raise(Action<Finger>? handlers, Finger finger)
+    // input, from running. The handlers are walked in place and nothing captures the finger, so a
+    // held finger costs no allocation however many handlers listen.
+    private void Raise(Action<Finger>? handlers, Finger finger)
     {
-        if (handlers is null)
-            return;
-        foreach (var handler in handlers.GetInvocationList())
-            Guarded(() => ((Action<Finger>)handler)(finger));
-    }
-
-    private static void Guarded(Action action)
-    {
-        try
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
-            action();
-        }
-        catch (Exception e)
-        {
-            if (World.Current is { } world)
-                world.Console.LogException(e);
-            else
-                throw;
+            try
+            {
+                handler(finger);
+            }
+            catch (Exception e)
+            {
+                _world.Console.LogException(e);
+            }
         }
     }
 
@@ -209,13 +215,13 @@ public sealed class InputSystem
         _released.Add(finger);
     }
 
-    private static void ClickPressedButton(Finger finger)
+    private void ClickPressedButton(Finger finger)
     {
         if (finger.PressedButton is not { } pressed)
             return;
         finger.PressedButton = null;
         pressed.PressCount = Math.Max(0, pressed.PressCount - 1);
-        if (pressed.IsAlive() && ReferenceEquals(UiHitTest.ButtonAt(finger.ScreenPosition), pressed))
+        if (pressed.IsAlive() && ReferenceEquals(UiHitTest.ButtonAt(_world, finger.ScreenPosition), pressed))
             pressed.Click();
     }
 

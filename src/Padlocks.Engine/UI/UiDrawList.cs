@@ -21,13 +21,21 @@ public static class UiDrawList
         return canvases;
     }
 
-    /// <summary>Fills <paramref name="into"/> (cleared first) with the canvases that are drawn, bottom first.</summary>
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the current world's canvases that are drawn, bottom first.</summary>
     public static void Canvases(List<Canvas> into)
     {
         ArgumentNullException.ThrowIfNull(into);
         into.Clear();
-        if (World.Current is not { } world)
-            return;
+        if (World.Current is { } world)
+            Canvases(world, into);
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the world's canvases that are drawn, bottom first.</summary>
+    public static void Canvases(World world, List<Canvas> into)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
         world.Scene.FindAll(into);
         into.RemoveAll(static c => !c.IsActiveAndEnabled || c.Transform.Parent?.GetComponentInParent<Canvas>() is not null);
         StableOrder.By(into, static canvas => canvas.SortOrder);
@@ -41,14 +49,23 @@ public static class UiDrawList
         return result;
     }
 
-    /// <summary>Fills <paramref name="into"/> (cleared first) with every drawn graphic, bottom first; a caller that runs every frame keeps one list.</summary>
+    /// <summary>Fills <paramref name="into"/> (cleared first) with every drawn graphic of the current world, bottom first.</summary>
     public static void Collect(List<(Canvas Canvas, Graphic Graphic)> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        if (World.Current is { } world)
+            Collect(world, into);
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with every drawn graphic of the world, bottom first; a caller that runs every frame keeps one list.</summary>
+    public static void Collect(World world, List<(Canvas Canvas, Graphic Graphic)> into)
     {
         ArgumentNullException.ThrowIfNull(into);
         into.Clear();
         var canvases = _canvasScratch ??= [];
         var graphics = _graphicScratch ??= [];
-        Canvases(canvases);
+        Canvases(world, canvases);
         foreach (var canvas in canvases)
             CollectUnder(canvas, canvas.Transform, into, graphics);
         canvases.Clear();

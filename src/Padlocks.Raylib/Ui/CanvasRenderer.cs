@@ -34,7 +34,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(World world)
     {
         var windowHeight = world.Screen.Height;
-        UiDrawList.Collect(_drawn);
+        UiDrawList.Collect(world, _drawn);
         foreach (var (canvas, graphic) in _drawn)
         {
             switch (graphic)
@@ -208,7 +208,8 @@ internal sealed class CanvasRenderer : IDisposable
             return;
         }
 
-        foreach (var text in _texts.Keys)
+        // Over the pairs, not the key collection, which the dictionary would make on first use.
+        foreach (var (text, _) in _texts)
         {
             if (!text.IsAlive())
             {
