@@ -106,6 +106,24 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>
+    /// The live components the scene keeps in its start and update lists, whether or not their
+    /// object can still be reached from a root; one may appear more than once.
+    /// </summary>
+    public IEnumerable<Component> ListedComponents()
+    {
+        foreach (var list in new IEnumerable<Component?>[] { _pendingStart, _updaters, _lateUpdaters })
+        {
+            foreach (var component in list)
+            {
+                if (component is { IsDestroyed: false })
+                {
+                    yield return component;
+                }
+            }
+        }
+    }
+
     internal void AddRoot(GameObject go)
     {
         if (!_roots.Contains(go))

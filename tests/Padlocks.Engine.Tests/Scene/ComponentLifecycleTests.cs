@@ -104,6 +104,23 @@ public sealed class ComponentLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void The_scene_lists_the_components_it_still_starts_or_updates_and_none_that_is_destroyed()
+    {
+        var updating = new GameObject("updating").AddComponent<LifecycleProbe>();
+        var waiting = new GameObject("waiting").AddComponent<LifecycleProbe>();
+        waiting.GameObject.SetActive(false);
+        _host.Step();
+        var gone = new GameObject("gone").AddComponent<LifecycleProbe>();
+        GameObject.DestroyImmediate(gone.GameObject);
+
+        var listed = _host.World.Scene.ListedComponents().ToList();
+
+        Assert.Contains(updating, listed);
+        Assert.Contains(waiting, listed);
+        Assert.DoesNotContain(gone, listed);
+    }
+
+    [Fact]
     public void A_destroyed_component_leaves_its_object_at_the_end_of_the_frame()
     {
         var go = new GameObject("a");
