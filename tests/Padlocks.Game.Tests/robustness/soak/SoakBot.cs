@@ -3,38 +3,43 @@ namespace Padlocks.Game.Tests;
 /// <summary>
 /// A player who never tires and never waits: plays the real game scene frame after frame with
 /// seeded random taps on padlocks, on empty space and on whatever buttons show, several fingers
-/// at once, drags that turn the board, while keys fly and menus open. After every frame it checks
-/// what must always hold; whenever a level starts it checks that the game holds what it held the
-/// last time that level started. The first broken rule ends the run with what happened before it.
+/// at once, drags that turn the board, while keys fly and menus open; and presses settings, next and
+/// restart at the moments where play overlaps: while the board flies in, while a key flies or turns,
+/// and in the half second before a win or fail menu opens. After every frame it checks what must
+/// always hold; whenever a level starts it checks that the game holds what it held the last time
+/// that level started. A strict run ends at the first broken rule with what happened before it; a
+/// counting run notes each rule broken, once a level, and plays on.
 /// </summary>
-internal sealed class SoakBot : IDisposable
+internal sealed partial class SoakBot : IDisposable
 {
-    // A level is created, started, won or failed well within this; longer is a game that hangs.
-    private const int MaxFramesNeitherPlayableWonNorFailed = 900;
-
-    // Each tutorial waits for its one padlock; random taps find it, but not at once.
-    private const int MaxFramesWithoutProgress = 20_000;
-
-    // Every tap may leave a burst behind for a second; a few fingers a frame never make this many.
-    private const int MaxBursts = 100;
-
     private const int RecentActions = 40;
 
     private readonly Random _random;
-    private readonly Dictionary<int, (int Objects, int Tweens, int Timers)> _heldAtStart = [];
-    private readonly Dictionary<int, List<string>> _objectsAtStart = [];
+    private readonly bool _strict;
+    private readonly bool _weighEveryLevel;
+    private readonly IReadOnlyDictionary<SoakRule, string> _unchecked;
     private readonly Queue<string> _recent = new();
     private readonly List<Exception> _errors = [];
+    private readonly List<(SoakRule Rule, string Fault)> _faultsInFrame = [];
+    private readonly HashSet<(SoakRule, int)> _faultedLevels = [];
     private LevelModel? _levelModel;
+    private PadlockLedger? _ledger;
+    private int _levelSerial;
     private bool _won;
     private bool _failed;
+    private bool _ended;
+    private bool _everStarted;
     private bool _startChecked;
-    private int _framesUnsettled;
-    private int _lastProgressFrame;
 
-    public SoakBot(int seed)
+    /// <param name="strict">Ends the run at the first broken rule; otherwise counts and plays on.</param>
+    /// <param name="weighEveryLevel">Weighs the heap after a full collection at every level start.</param>
+    /// <param name="unchecked">Rules left unchecked, each with the reason.</param>
+    public SoakBot(int seed, bool strict = true, bool weighEveryLevel = false, IReadOnlyDictionary<SoakRule, string>? @unchecked = null)
     {
         _random = new Random(seed);
+        _strict = strict;
+        _weighEveryLevel = weighEveryLevel;
+        _unchecked = @unchecked ?? new Dictionary<SoakRule, string>();
         Game = new GameRig();
         var world = Game.Host.World;
         world.Console.Enabled = false;
@@ -50,11 +55,12 @@ internal sealed class SoakBot : IDisposable
         };
 
         Subscribe<LevelModelCreatedEvent>(_ => LevelCreated());
-        Subscribe<LevelCompleteEvent>(_ => Progress(() => { _won = true; Figures.LevelsWon++; }));
-        Subscribe<LevelFailEvent>(_ => Progress(() => { _failed = true; Figures.LevelsFailed++; }));
+        Subscribe<LevelCompleteEvent>(_ => LevelEnded(null));
+        Subscribe<LevelFailEvent>(fail => LevelEnded(fail.FailType));
         Subscribe<TapITableItemEvent>(_ => Progress(() => Figures.PadlockTaps++));
         Subscribe<OpenMenuEvent>(_ => Progress(() => { }));
         Subscribe<CloseMenuEvent>(_ => Progress(() => { }));
+        Subscribe<FeelingEvent>(KeyMoment);
     }
 
     public GameRig Game { get; }
@@ -65,13 +71,13 @@ internal sealed class SoakBot : IDisposable
 
     private InputSystem Input => Host.World.Input;
 
-    /// <summary>Plays the given number of frames, checking after each one.</summary>
-    public void Play(int frames)
+    /// <summary>Plays the given number of frames, or until the given number of levels has been made, checking after each frame.</summary>
+    public void Play(int frames, int levels = int.MaxValue)
     {
         Host.Step();
         Figures.Frames++;
         Figures.AtStart = ResourceCounts.Of(Game, weighHeap: true);
-        for (var frame = 1; frame < frames; frame++)
+        for (var frame = 1; frame < frames && Figures.LevelsCreated <= levels; frame++)
         {
             Act();
             Host.Step();
@@ -98,144 +104,136 @@ internal sealed class SoakBot : IDisposable
         // The records of the test's own recorders would grow without end over a long session.
         Game.Log.Clear();
         Game.Analytics.Clear();
+        EndedLevel(_ledger);
+        _ledger = _levelModel is null ? null : new PadlockLedger(_levelModel);
+        _levelSerial++;
         _won = false;
         _failed = false;
+        _ended = false;
+        _everStarted = false;
+        _framesDead = 0;
         // Every other level or so the bot waits, hands off the board, for the level to start and
         // compares what the game holds then; on the others it taps while the board is built.
         _startChecked = _random.Next(2) == 0;
         Figures.LevelsCreated++;
         _lastProgressFrame = Figures.Frames;
-    }
-
-    // Most frames only let the game run, so animations play out between the bursts of input;
-    // skips and the settings are rare enough that most levels are played to their end.
-    private void Act()
-    {
-        var roll = _random.Next(1000);
-        if (!_startChecked)
+        if (_startChecked)
         {
-            if (IsMenuShown() && roll < 20)
-            {
-                TapAnyButton(ofMenus: true);
-            }
-
-            return;
-        }
-
-        switch (roll)
-        {
-            case < 120:
-                TapOffered();
-                break;
-            case < 150:
-                TapPadlock(Any());
-                break;
-            case < 165:
-                TapSeveral();
-                break;
-            case < 175:
-                TapEmptySpace();
-                break;
-            case < 180:
-                TapAnyButton(ofMenus: true);
-                break;
-            case < 182:
-                TapAnyButton(ofMenus: false);
-                break;
-            default:
-                if ((_failed || _won) && roll < 220)
-                {
-                    TapAnyButton(ofMenus: true);
-                }
-
-                break;
+            AtMoment("fly-in", chance: 3, withinFrames: 60);
         }
     }
 
-    // The padlock a player would tap, where the player sees it; the board is turned when no such
-    // padlock shows.
-    private void TapOffered()
+    private void LevelEnded(FailType? failType)
     {
-        var cell = Offered();
-        if (cell is null)
+        Progress(() => { });
+        if (failType is { } type)
+        {
+            _failed = true;
+            Figures.LevelsFailed++;
+            Figures.Fails[type.ToString()] = Figures.Fails.GetValueOrDefault(type.ToString()) + 1;
+        }
+        else
+        {
+            _won = true;
+            Figures.LevelsWon++;
+        }
+
+        var what = failType is null ? "a win" : "a fail by " + failType;
+        if (_ended)
+        {
+            Report(SoakRule.LevelEndsOnce, $"{what} was published for a level that had already ended");
+        }
+        else if (!_everStarted)
+        {
+            Report(SoakRule.LevelEndsOnce, $"{what} was published before the level started");
+        }
+
+        _ended = true;
+        if (failType == FailType.NoPossibleMove)
+        {
+            JudgeNoMoveFail();
+        }
+
+        AtMoment("before a menu", chance: 2, withinFrames: 30);
+    }
+
+    private void JudgeNoMoveFail()
+    {
+        if (_ledger is null || _levelModel is null)
         {
             return;
         }
 
-        var point = Game.ScreenPointOf(cell);
-        if (Game.Scene.SelectByFinger.Pick(point)?.GetComponent<BaseCellItem>() != cell.BaseCellItem && _random.Next(4) > 0)
+        // The ledger is brought up to this moment: a padlock may have left the board earlier in this frame.
+        if (_ledger.Update(Figures.Frames + 1, building: false) is { } fault)
         {
-            TurnBoard();
-            return;
+            Report(SoakRule.PadlocksAccounted, fault);
         }
 
-        Tap(point, "padlock " + GridPositions.Format(cell.GridPosition));
-    }
-
-    private void TapPadlock(BaseCellItemModel? cell)
-    {
-        if (cell is not null && cell.BaseCellItem.IsAlive())
-        {
-            Tap(Game.ScreenPointOf(cell), "padlock " + GridPositions.Format(cell.GridPosition));
-        }
-    }
-
-    // Fingers land on up to four padlocks in the same frame.
-    private void TapSeveral()
-    {
-        var cells = Game.LevelModel?.CellItemModels;
-        if (cells is not { Count: > 1 })
+        var settled = SettledBoard.Of(_levelModel, _ledger.Parked);
+        if (settled.IsDead)
         {
             return;
         }
 
-        var count = _random.Next(2, Math.Min(4, cells.Count) + 1);
-        for (var finger = 0; finger < count; finger++)
+        if (settled.CanMove || settled.IsWon)
         {
-            var cell = cells[_random.Next(cells.Count)];
-            Tap(Game.ScreenPointOf(cell), "padlock " + GridPositions.Format(cell.GridPosition), finger);
+            Figures.PrematureNoMoveFails++;
         }
 
-        Figures.TapBursts++;
+        var why = settled.IsWon ? "would be won" : settled.CanMove ? "has a padlock that can move" : "holds no key any more";
+        Report(SoakRule.NoMoveFailOnlyWhenDead, $"a NoPossibleMove fail came on a board that, once settled, {why}: {settled}");
     }
 
-    // The buttons of the menus, or those along the top of the play screen: settings and the level skips.
-    private void TapAnyButton(bool ofMenus)
+    /// <summary>
+    /// Notes a broken rule. Faults found inside the game's own calls wait for the end of the frame,
+    /// so that the game is never interrupted halfway through a message.
+    /// </summary>
+    private void Report(SoakRule rule, string fault) => _faultsInFrame.Add((rule, fault));
+
+    private void Check(SoakRule rule, bool holds, Func<string> fault)
     {
-        var buttons = Host.World.Scene.FindAll<Button>()
-            .Where(button => button.Interactable && button.IsActiveAndEnabled && button.TargetGraphic?.Canvas is not null)
-            .Where(button => ofMenus == button.GetComponentInParent<GamePlayView>() is null)
-            .ToList();
-        if (buttons.Count == 0)
+        Figures.InvariantChecks++;
+        if (!holds)
+        {
+            Fault(rule, fault());
+        }
+    }
+
+    private void Fault(SoakRule rule, string fault)
+    {
+        if (_unchecked.ContainsKey(rule))
+        {
+            Figures.Unchecked[rule] = Figures.Unchecked.GetValueOrDefault(rule) + 1;
+            return;
+        }
+
+        if (!_strict && !_faultedLevels.Add((rule, _levelSerial)))
         {
             return;
         }
 
-        var button = buttons[_random.Next(buttons.Count)];
-        Tap(GameRig.ScreenPointOf(button), "button " + button.Name);
-        Figures.Buttons[button.Name] = Figures.Buttons.GetValueOrDefault(button.Name) + 1;
+        Figures.Errors++;
+        var message = $"At frame {Figures.Frames}, level {Game.GameModel.Level} (record {Game.GameModel.GetJsonLevel(Game.GameModel.Level)}): {fault}. Last actions:{Environment.NewLine}  "
+            + string.Join(Environment.NewLine + "  ", _recent)
+            + Environment.NewLine + "The game's messages since the level was made:" + Environment.NewLine + "  "
+            + string.Join(Environment.NewLine + "  ", Game.Log.TakeLast(RecentActions));
+        if (_strict)
+        {
+            throw new InvalidOperationException($"{rule}: {message}");
+        }
+
+        Figures.Faults[rule] = Figures.Faults.GetValueOrDefault(rule) + 1;
+        var kind = KindOf(fault);
+        Figures.FaultKinds[kind] = Figures.FaultKinds.GetValueOrDefault(kind) + 1;
+        Figures.FirstFaults.TryAdd(kind, message);
     }
 
-    private void TapEmptySpace()
+    // Faults of one kind differ in their numbers and in what follows a colon.
+    private static string KindOf(string fault)
     {
-        var point = new Vector2(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
-        Tap(point, FormattableString.Invariant($"the screen at ({point.X:0}, {point.Y:0})"));
-    }
-
-    private void TurnBoard()
-    {
-        var from = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        var by = new Vector2(_random.Next(-200, 200), _random.Next(-120, 120));
-        Input.Drag(from, from + by, frames: 6);
-        Remember(FormattableString.Invariant($"drag by ({by.X}, {by.Y})"));
-        Figures.Drags++;
-    }
-
-    private void Tap(Vector2 point, string what, int finger = 0)
-    {
-        Input.Tap(point, finger);
-        Remember("tap on " + what);
-        Figures.Taps++;
+        var head = fault.Split(':')[0];
+        return string.Concat(head.Where(letter => !char.IsDigit(letter) && letter != '.' && letter != '-'));
     }
 
     private void Remember(string action)
@@ -245,167 +243,5 @@ internal sealed class SoakBot : IDisposable
         {
             _recent.Dequeue();
         }
-    }
-
-    // A padlock the current goal has a key for and that nothing blocks: what a player would tap.
-    private BaseCellItemModel? Offered()
-    {
-        var level = Game.LevelModel;
-        if (level?.CellItemModels is not { Count: > 0 } cells || level.CurrentGoalItemModel is not { } goal)
-        {
-            return null;
-        }
-
-        var offered = cells.FindAll(cell => cell is ITapableCellModel && cell.IsLock && goal.IsContainColorID(cell.ColorID) && IsFree(cells, cell));
-        if (offered.Count == 0)
-        {
-            offered = cells.FindAll(cell => cell is ITapableCellModel && cell.IsLock && !cell.IsConnectedItem && IsFree(cells, cell));
-        }
-
-        return offered.Count == 0 ? null : offered[_random.Next(offered.Count)];
-    }
-
-    private BaseCellItemModel? Any()
-    {
-        var cells = Game.LevelModel?.CellItemModels;
-        return cells is { Count: > 0 } ? cells[_random.Next(cells.Count)] : null;
-    }
-
-    private static bool IsFree(List<BaseCellItemModel> cells, BaseCellItemModel cell)
-    {
-        var ahead = cell.GridPosition + cell.Direction;
-        return !cells.Exists(other => other != cell && GridPositions.AreEqual(other.GridPosition, ahead));
-    }
-
-    private void CheckFrame()
-    {
-        Check(_errors.Count == 0, () => "the game reported an error: " + _errors[0]);
-        var level = Game.LevelModel;
-        Check(level is not null, () => "there is no level model");
-        Check(ReferenceEquals(level, _levelModel), () => "the level model changed without being announced");
-        CheckBoard(level!);
-        CheckSlots(level!);
-        CheckGoal(level!);
-        CheckLevelState(level!);
-        var bursts = Host.World.Scene.FindAll<ParticleBurst>().Length;
-        Check(bursts <= MaxBursts, () => $"{bursts} particle bursts are alive");
-        var menuViews = Game.Scene.MenuManager.MenuRoot?.Children.Select(view => view.Name).ToList() ?? [];
-        Check(menuViews.Distinct(StringComparer.Ordinal).Count() == menuViews.Count, () => "a menu view is held twice: " + string.Join(", ", menuViews));
-    }
-
-    private void CheckBoard(LevelModel level)
-    {
-        var cells = level.CellItemModels ?? [];
-        foreach (var cell in cells)
-        {
-            Check(cell.BaseCellItem.IsAlive(), () => $"the padlock at {GridPositions.Format(cell.GridPosition)} is on the board without a live view");
-            Check(ReferenceEquals(cell.BaseCellItem.ItemModel, cell), () => $"the view of the padlock at {GridPositions.Format(cell.GridPosition)} shows another padlock");
-        }
-
-        var positions = cells.Select(cell => GridPositions.Format(cell.GridPosition)).ToList();
-        Check(positions.Distinct(StringComparer.Ordinal).Count() == positions.Count, () => "two padlocks share a board position: " + string.Join(" ", positions));
-    }
-
-    private void CheckSlots(LevelModel level)
-    {
-        var cells = level.CellItemModels ?? [];
-        var parked = new HashSet<BaseCellItemModel>();
-        foreach (var slot in level.SlotItemModels)
-        {
-            if (slot.IsEmpty || slot.IsRunning)
-            {
-                continue;
-            }
-
-            var padlock = slot.CellItemModel;
-            Check(padlock is not null, () => $"slot {slot.Id} is full and idle but holds no padlock");
-            Check(!cells.Contains(padlock!), () => $"slot {slot.Id} holds the padlock at {GridPositions.Format(padlock!.GridPosition)}, which is also on the board");
-            Check(padlock!.BaseCellItem.IsAlive(), () => $"slot {slot.Id} holds a padlock without a live view");
-            Check(parked.Add(padlock), () => $"the padlock at {GridPositions.Format(padlock.GridPosition)} is parked in two slots");
-        }
-    }
-
-    private void CheckGoal(LevelModel level)
-    {
-        if (level.CurrentGoalItemModel is not { } goal)
-        {
-            return;
-        }
-
-        var usable = goal.GetKeyImageObjectCount();
-        Check(usable >= 0 && usable <= goal.KeyImageObjects.Count, () => $"the goal offers {usable} of its {goal.KeyImageObjects.Count} keys");
-    }
-
-    private void CheckLevelState(LevelModel level)
-    {
-        var playable = level.IsLevelStarted;
-        _framesUnsettled = playable || _won || _failed ? 0 : _framesUnsettled + 1;
-        Check(_framesUnsettled <= MaxFramesNeitherPlayableWonNorFailed, () => $"the level has been neither playable, won nor failed for {_framesUnsettled} frames");
-        Check(Figures.Frames - _lastProgressFrame <= MaxFramesWithoutProgress, () => $"nothing has happened for {MaxFramesWithoutProgress} frames of taps");
-
-        if (!_startChecked && playable && level.IsGoalReady && !_won && !_failed && !IsMenuShown())
-        {
-            _startChecked = true;
-            CheckHeldAtStart();
-        }
-    }
-
-    // Menus animate as they open and close; a level's holdings are compared with none on screen.
-    private bool IsMenuShown() =>
-        Game.Scene.MenuManager.MenuRoot?.Children.Any(view => view.GameObject.ActiveInHierarchy && view.GetComponent<GamePlayView>() is null) == true;
-
-    // The same level, started again, holds the same scene objects, tweens and timers as before.
-    private void CheckHeldAtStart()
-    {
-        var record = Game.GameModel.GetJsonLevel(Game.GameModel.Level);
-        var held = ResourceCounts.Of(Game).Held;
-        Figures.LevelResourceChecks++;
-        if (_heldAtStart.TryGetValue(record, out var before))
-        {
-            Check(held == before, () => $"level record {record} started holding {held} where it held {before} at an earlier start; "
-                + $"objects now and not then [{string.Join(", ", Except(ObjectNames(), _objectsAtStart[record]))}], "
-                + $"then and not now [{string.Join(", ", Except(_objectsAtStart[record], ObjectNames()))}]");
-        }
-        else
-        {
-            _heldAtStart[record] = held;
-            _objectsAtStart[record] = ObjectNames();
-        }
-    }
-
-    private List<string> ObjectNames() =>
-        [.. Host.World.Scene.AllObjects().Select(PathOf).Where(path => !path.Contains("/MenuRoot/", StringComparison.Ordinal))];
-
-    private static string PathOf(GameObject gameObject) =>
-        gameObject.Transform.Parent is { } parent ? PathOf(parent.GameObject) + "/" + gameObject.Name : gameObject.Name;
-
-    private static List<string> Except(List<string> these, List<string> those)
-    {
-        var left = these.GroupBy(name => name, StringComparer.Ordinal).ToDictionary(group => group.Key, group => group.Count(), StringComparer.Ordinal);
-        foreach (var name in those)
-        {
-            if (left.TryGetValue(name, out var count))
-            {
-                left[name] = count - 1;
-            }
-        }
-
-        return [.. left.Where(pair => pair.Value > 0).Select(pair => $"{pair.Key} x{pair.Value}")];
-    }
-
-    private void Check(bool holds, Func<string> fault)
-    {
-        Figures.InvariantChecks++;
-        if (holds)
-        {
-            return;
-        }
-
-        Figures.Errors++;
-        throw new InvalidOperationException(
-            $"At frame {Figures.Frames}, level {Game.GameModel.Level}: {fault()}. Last actions:{Environment.NewLine}  "
-            + string.Join(Environment.NewLine + "  ", _recent)
-            + Environment.NewLine + "The game's messages since the level was made:" + Environment.NewLine + "  "
-            + string.Join(Environment.NewLine + "  ", Game.Log.TakeLast(RecentActions)));
     }
 }

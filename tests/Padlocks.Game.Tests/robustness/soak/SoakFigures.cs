@@ -5,6 +5,9 @@ namespace Padlocks.Game.Tests;
 /// <summary>What a soak run did and saw, for its report.</summary>
 internal sealed class SoakFigures
 {
+    // The first levels fill the pools and open every menu once; the heap's trend is read after them.
+    private const int WarmUpLevels = 48;
+
     public int Frames { get; set; }
 
     /// <summary>Fingers put down and lifted on the screen, anywhere.</summary>
@@ -24,27 +27,79 @@ internal sealed class SoakFigures
 
     public int LevelsFailed { get; set; }
 
+    /// <summary>Fails by the name of their type.</summary>
+    public SortedDictionary<string, int> Fails { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>No-move fails on a board that, once settled, had a padlock able to move or was won.</summary>
+    public int PrematureNoMoveFails { get; set; }
+
+    /// <summary>Presses planned at the moments where play overlaps, by moment.</summary>
+    public SortedDictionary<string, int> Moments { get; } = new(StringComparer.Ordinal);
+
     public int InvariantChecks { get; set; }
 
     public int LevelResourceChecks { get; set; }
 
     public int Errors { get; set; }
 
+    /// <summary>Components the scene kept listed after their object fell out of its hierarchy.</summary>
+    public int LeakedComponents { get; set; }
+
+    /// <summary>Rules broken in a counting run, each counted once a level.</summary>
+    public SortedDictionary<SoakRule, int> Faults { get; } = [];
+
+    /// <summary>Rules broken in a counting run by the kind of fault, its text without its numbers.</summary>
+    public SortedDictionary<string, int> FaultKinds { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The first fault of each kind, with what led to it.</summary>
+    public SortedDictionary<string, string> FirstFaults { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Breaches of the rules the run was told to leave unchecked.</summary>
+    public SortedDictionary<SoakRule, int> Unchecked { get; } = [];
+
     /// <summary>Buttons tapped, by the name of their object.</summary>
     public SortedDictionary<string, int> Buttons { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The managed heap after a full collection, at each level start, when the run weighs it.</summary>
+    public List<long> HeapAtLevelStarts { get; } = [];
 
     public ResourceCounts? AtStart { get; set; }
 
     public ResourceCounts? AtEnd { get; set; }
 
+    /// <summary>Bytes the heap grows by a level after the warm-up, by least squares; none for a short run.</summary>
+    public double? HeapGrowthPerLevel
+    {
+        get
+        {
+            var heap = HeapAtLevelStarts.Skip(WarmUpLevels).ToList();
+            if (heap.Count < 2)
+            {
+                return null;
+            }
+
+            var meanX = (heap.Count - 1) / 2.0;
+            var meanY = heap.Average(bytes => (double)bytes);
+            var covariance = heap.Select((bytes, x) => (x - meanX) * (bytes - meanY)).Sum();
+            var variance = heap.Select((_, x) => (x - meanX) * (x - meanX)).Sum();
+            return covariance / variance;
+        }
+    }
+
     public override string ToString()
     {
-        var buttons = string.Join(", ", Buttons.Select(pair => $"{pair.Key} {pair.Value}"));
+        var buttons = Join(Buttons);
+        var heap = HeapAtLevelStarts.Count > WarmUpLevels
+            ? $"; heap after a full collection at level starts: {HeapAtLevelStarts[WarmUpLevels] / 1024} KiB after {WarmUpLevels} levels, {HeapAtLevelStarts[^1] / 1024} KiB at the last, {HeapGrowthPerLevel:0} bytes a level"
+            : string.Empty;
         return string.Create(
             CultureInfo.InvariantCulture,
             $"frames {Frames}, taps {Taps} ({PadlockTaps} taken on padlocks, {TapBursts} bursts of several fingers), drags {Drags}, "
-            + $"levels created {LevelsCreated}, won {LevelsWon}, failed {LevelsFailed}, invariant checks {InvariantChecks}, "
-            + $"level resource checks {LevelResourceChecks}, errors {Errors}; buttons: {buttons}; "
-            + $"at start: {AtStart}; at end: {AtEnd}");
+            + $"levels created {LevelsCreated}, won {LevelsWon}, failed {LevelsFailed} ({Join(Fails)}), premature no-move fails {PrematureNoMoveFails}, "
+            + $"presses at moments ({Join(Moments)}), invariant checks {InvariantChecks}, level resource checks {LevelResourceChecks}, "
+            + $"leaked components {LeakedComponents}, errors {Errors} ({Join(Faults)}), unchecked ({Join(Unchecked)}); buttons: {buttons}; "
+            + $"at start: {AtStart}; at end: {AtEnd}{heap}");
     }
+
+    private static string Join<TKey>(IDictionary<TKey, int> counts) => string.Join(", ", counts.Select(pair => $"{pair.Key} {pair.Value}"));
 }
