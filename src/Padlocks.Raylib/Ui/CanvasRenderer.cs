@@ -9,6 +9,9 @@ namespace Padlocks.Raylib;
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
+    // Letters of less than a pixel show nothing, and would wrap a label a letter to a line.
+    private const float SmallestLetters = 1f;
+
     private readonly FontLibrary _fonts;
     private readonly RenderTargets _targets;
     private readonly TextureCache _textures;
@@ -133,10 +136,15 @@ internal sealed class CanvasRenderer : IDisposable
     public static (Rl.Rectangle Source, Rl.Rectangle Destination) RawPlacement(Canvas canvas, RawImage raw, Rl.Texture2D texture, int windowHeight) =>
         (new Rl.Rectangle(0f, 0f, texture.Width, -texture.Height), CanvasGeometry.ToWindow(canvas.CanvasToScreen(raw.CanvasRect), windowHeight));
 
-    /// <summary>The label laid out for this frame's window, or null when it has no text.</summary>
+    /// <summary>
+    /// The label laid out for this frame's window, or null when it has no text or is too small to
+    /// see. Its letters are sized by the label's world scale as well as the canvas's, so a panel
+    /// that scales scales its words with it, keeping their line breaks.
+    /// </summary>
     public TextBlock? Layout(Canvas canvas, Text text, int windowHeight)
     {
-        if (string.IsNullOrEmpty(text.Value))
+        var size = text.FontSize * canvas.ScaleFactor * MathF.Abs(text.Transform.LossyScale.Y);
+        if (string.IsNullOrEmpty(text.Value) || size < SmallestLetters)
         {
             return null;
         }
@@ -147,7 +155,6 @@ internal sealed class CanvasRenderer : IDisposable
             _texts[text] = block;
         }
 
-        var size = MathF.Max(1f, text.FontSize * canvas.ScaleFactor);
         var box = CanvasGeometry.ToWindow(canvas.CanvasToScreen(text.CanvasRect), windowHeight);
         block.Update(text.Value, box, size, text.Align, _fonts.For(text.Bold));
         return block;
