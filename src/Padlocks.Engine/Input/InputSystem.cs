@@ -19,6 +19,7 @@ public sealed class InputSystem
     private readonly List<Finger> _fingers = [];
     private readonly List<Finger> _released = [];
     private readonly List<PointerEvent> _due = [];
+    private Vector2? _hover;
 
     internal InputSystem(World world)
     {
@@ -47,6 +48,15 @@ public sealed class InputSystem
     public void PointerMove(int id, Vector2 screen) => Queue(0, new PointerEvent(PointerEventKind.Move, id, screen, 0));
 
     public void PointerUp(int id, Vector2 screen) => Queue(0, new PointerEvent(PointerEventKind.Up, id, screen, 0));
+
+    /// <summary>Where a pointer that can rest without touching (a mouse) is, whether or not its button is down.</summary>
+    public void PointerHover(Vector2 screen) => Queue(0, new PointerEvent(PointerEventKind.Hover, 0, screen, 0));
+
+    /// <summary>The resting pointer has left the screen.</summary>
+    public void PointerAway() => Queue(0, new PointerEvent(PointerEventKind.Away, 0, default, 0));
+
+    /// <summary>The button under the resting pointer as of this frame's input phase, or null.</summary>
+    public Button? HoveredButton { get; private set; }
 
     /// <summary>Wheel notches, positive away from the player.</summary>
     public void Wheel(float delta) => Queue(0, new PointerEvent(PointerEventKind.Wheel, 0, default, delta));
@@ -108,8 +118,16 @@ public sealed class InputSystem
                 case PointerEventKind.Wheel:
                     wheel += pointerEvent.Wheel;
                     break;
+                case PointerEventKind.Hover:
+                    _hover = pointerEvent.Screen;
+                    break;
+                case PointerEventKind.Away:
+                    _hover = null;
+                    break;
             }
         }
+
+        HoveredButton = _hover is { } hover ? UiHitTest.ButtonAt(hover) : null;
 
         PinchScale = MathF.Pow(WheelPinchStep, wheel) * FingerPinch();
 

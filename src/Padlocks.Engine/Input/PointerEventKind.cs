@@ -6,4 +6,6 @@ internal enum PointerEventKind
     Move,
     Up,
     Wheel,
+    Hover,
+    Away,
 }

@@ -28,8 +28,17 @@ public sealed class Button : Component
         }
     }
 
+    /// <summary>The tints of its picture in each state.</summary>
+    public ButtonColors Colors = ButtonColors.Default;
+
     /// <summary>Whether a finger that went down on this button is still down; for drawing a pressed look.</summary>
     public bool IsPressed => PressCount > 0;
+
+    /// <summary>Whether a resting pointer (the mouse, button up or down) is over the button, as of this frame's input.</summary>
+    public bool IsHovered => ReferenceEquals(GameObject.World.Input.HoveredButton, this);
+
+    /// <summary>The tint its picture is drawn with now: pressed over hovered over normal, and the disabled tint whenever it cannot be used.</summary>
+    public Color Tint => !Interactable ? Colors.Disabled : IsPressed ? Colors.Pressed : IsHovered ? Colors.Highlighted : Colors.Normal;
 
     internal int PressCount;
 

@@ -28,6 +28,10 @@ public abstract class Graphic : Component
         }
     }
 
+    /// <summary>The colour it is drawn in: its own, tinted by the state of the button whose picture it is.</summary>
+    public Color DrawnColor =>
+        GetComponent<Button>() is { IsActiveAndEnabled: true } button ? Color * button.Tint : Color;
+
     /// <summary>The canvas this graphic is drawn on, or null when it lies under none.</summary>
     public Canvas? Canvas => GetComponentInParent<Canvas>();
 }

@@ -49,8 +49,18 @@ internal sealed class MouseToFingers
         _last = screen;
     }
 
+    /// <summary>Hands the engine what the mouse did, and where it rests for the buttons' hover look.</summary>
     public void Feed(MouseSample sample, int windowHeight, InputSystem input)
     {
+        if (sample.OnWindow)
+        {
+            input.PointerHover(ToScreen(sample.Position, windowHeight));
+        }
+        else
+        {
+            input.PointerAway();
+        }
+
         _actions.Clear();
         Convert(sample, windowHeight, _actions);
         foreach (var action in _actions)

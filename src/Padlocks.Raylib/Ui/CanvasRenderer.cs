@@ -168,7 +168,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     private void DrawImage(Canvas canvas, Image image, int windowHeight)
     {
-        var tint = Colors.ToRaylib(image.Color);
+        var tint = Colors.ToRaylib(image.DrawnColor);
         if (image.FillMethod == FillMethod.Radial360 && image.FillAmount < 1f)
         {
             RadialFan(canvas, image, windowHeight, _outline, _fan);
@@ -202,11 +202,11 @@ internal sealed class CanvasRenderer : IDisposable
         }
 
         var (source, destination) = RawPlacement(canvas, raw, target.Texture, windowHeight);
-        Rl.Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Colors.ToRaylib(raw.Color));
+        Rl.Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Colors.ToRaylib(raw.DrawnColor));
     }
 
     private void DrawText(Canvas canvas, Text text, int windowHeight) =>
-        Layout(canvas, text, windowHeight)?.Draw(Colors.ToRaylib(text.Color));
+        Layout(canvas, text, windowHeight)?.Draw(Colors.ToRaylib(text.DrawnColor));
 
     private void ForgetDestroyedLabels()
     {

@@ -60,4 +60,25 @@ public sealed class MouseToFingersTests
 
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void A_resting_mouse_highlights_the_button_under_it_until_it_leaves_the_window()
+    {
+        using var host = new HeadlessHost();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var image = new GameObject("Button", canvas.Transform).AddComponent<Image>();
+        image.Size = new Vector2(200f, 100f);
+        image.Transform.Position = new Vector3(540f, 960f, 0f);
+        var button = image.GameObject.AddComponent<Button>();
+        var fingers = new MouseToFingers();
+        var centre = new Vector2(270f, WindowHeight - 480f);
+
+        fingers.Feed(new MouseSample(centre, false), WindowHeight, host.World.Input);
+        host.Step();
+        Assert.True(button.IsHovered);
+
+        fingers.Feed(new MouseSample(centre, false, OnWindow: false), WindowHeight, host.World.Input);
+        host.Step();
+        Assert.False(button.IsHovered);
+    }
 }
