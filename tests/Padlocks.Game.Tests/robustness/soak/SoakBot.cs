@@ -17,7 +17,6 @@ internal sealed partial class SoakBot : IDisposable
     private readonly Random _random;
     private readonly bool _strict;
     private readonly bool _weighEveryLevel;
-    private readonly IReadOnlyDictionary<SoakRule, string> _unchecked;
     private readonly Queue<string> _recent = new();
     private readonly List<Exception> _errors = [];
     private readonly List<(SoakRule Rule, string Fault)> _faultsInFrame = [];
@@ -33,13 +32,11 @@ internal sealed partial class SoakBot : IDisposable
 
     /// <param name="strict">Ends the run at the first broken rule; otherwise counts and plays on.</param>
     /// <param name="weighEveryLevel">Weighs the heap after a full collection at every level start.</param>
-    /// <param name="unchecked">Rules left unchecked, each with the reason.</param>
-    public SoakBot(int seed, bool strict = true, bool weighEveryLevel = false, IReadOnlyDictionary<SoakRule, string>? @unchecked = null)
+    public SoakBot(int seed, bool strict = true, bool weighEveryLevel = false)
     {
         _random = new Random(seed);
         _strict = strict;
         _weighEveryLevel = weighEveryLevel;
-        _unchecked = @unchecked ?? new Dictionary<SoakRule, string>();
         Game = new GameRig();
         var world = Game.Host.World;
         world.Console.Enabled = false;
@@ -202,12 +199,6 @@ internal sealed partial class SoakBot : IDisposable
 
     private void Fault(SoakRule rule, string fault)
     {
-        if (_unchecked.ContainsKey(rule))
-        {
-            Figures.Unchecked[rule] = Figures.Unchecked.GetValueOrDefault(rule) + 1;
-            return;
-        }
-
         if (!_strict && !_faultedLevels.Add((rule, _levelSerial)))
         {
             return;

@@ -54,9 +54,6 @@ internal sealed class SoakFigures
     /// <summary>The first fault of each kind, with what led to it.</summary>
     public SortedDictionary<string, string> FirstFaults { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Breaches of the rules the run was told to leave unchecked.</summary>
-    public SortedDictionary<SoakRule, int> Unchecked { get; } = [];
-
     /// <summary>Buttons tapped, by the name of their object.</summary>
     public SortedDictionary<string, int> Buttons { get; } = new(StringComparer.Ordinal);
 
@@ -97,7 +94,7 @@ internal sealed class SoakFigures
             $"frames {Frames}, taps {Taps} ({PadlockTaps} taken on padlocks, {TapBursts} bursts of several fingers), drags {Drags}, "
             + $"levels created {LevelsCreated}, won {LevelsWon}, failed {LevelsFailed} ({Join(Fails)}), premature no-move fails {PrematureNoMoveFails}, "
             + $"presses at moments ({Join(Moments)}), invariant checks {InvariantChecks}, level resource checks {LevelResourceChecks}, "
-            + $"leaked components {LeakedComponents}, errors {Errors} ({Join(Faults)}), unchecked ({Join(Unchecked)}); buttons: {buttons}; "
+            + $"leaked components {LeakedComponents}, errors {Errors} ({Join(Faults)}); buttons: {buttons}; "
             + $"at start: {AtStart}; at end: {AtEnd}{heap}");
     }
 
