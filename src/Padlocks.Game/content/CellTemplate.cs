@@ -15,7 +15,7 @@ public static class CellTemplate
 
         var padlock = new GameObject("Padlock", root.Transform);
         var body = Renderer("Body", padlock.Transform, PadlockMeshes.Body(),
-            Palette.CellMaterials()[0], Palette.Metal("Plate", Palette.Steel), Palette.Matte("Keyhole", Palette.Keyhole));
+            Palette.CellMaterials()[0], Palette.Metal("Face", Palette.BrightSteel), Palette.Matte("Keyhole", Palette.Keyhole));
         var shackle = Renderer("Shackle", padlock.Transform, PadlockMeshes.Shackle(), Palette.Metal("Shackle", Palette.Steel));
         shackle.Transform.LocalPosition = new Vector3(PadlockMeshes.ShackleHalfWidth, 0f, 0f);
         var opener = padlock.AddComponent<Animator>();

@@ -20,21 +20,35 @@ public static class PadlockMeshes
 
     private static readonly Quaternion AlongZ = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
 
-    /// <summary>The body: sub-mesh 0 the lacquered case, 1 the metal keyhole plate, 2 the keyhole.</summary>
+    /// <summary>
+    /// The body: sub-mesh 0 the lacquered case, 1 the metal of the face, 2 the keyhole. The face
+    /// is square-edged and framed in bright metal; the back is narrower and rounded like a pillow,
+    /// so from the side, from above and from behind the outline alone tells which way it faces.
+    /// </summary>
     public static Mesh Body()
     {
-        var plate = MeshBuilder.Cylinder(0.12f, 0.03f, 14);
+        const float width = 0.8f;
+        const float height = 0.62f;
+        const float centre = -0.15f;
+        const float slab = 0.2f;
+        const float back = 0.42f;
+        const float bar = 0.07f;
+        var plate = MeshBuilder.Cylinder(0.13f, 0.04f, 16);
         var hole = MeshBuilder.Cylinder(0.055f, 0.02f, 10);
         var slit = MeshBuilder.Box(new Vector3(0.05f, 0.11f, 0.02f));
-        var band = MeshBuilder.Box(new Vector3(0.84f, 0.07f, 0.5f));
+        var across = MeshBuilder.Box(new Vector3(width + bar, bar, bar));
+        var upright = MeshBuilder.Box(new Vector3(bar, height + bar, bar));
         return MeshBuilder.Combine(
             [
-                new MeshPart(MeshBuilder.RoundedBox(new Vector3(0.8f, 0.62f, 0.46f), 0.15f, 2), new Vector3(0f, -0.15f, 0f)),
-                new MeshPart(band, new Vector3(0f, 0.06f, 0f), 1),
-                new MeshPart(band, new Vector3(0f, -0.36f, 0f), 1),
+                new MeshPart(MeshBuilder.RoundedBox(new Vector3(width, height, slab), 0.05f, 2), new Vector3(0f, centre, -FaceDepth + (slab / 2f))),
+                new MeshPart(MeshBuilder.RoundedBox(new Vector3(width - 0.08f, height - 0.08f, back), 0.19f, 3), new Vector3(0f, centre, FaceDepth - (back / 2f))),
+                new MeshPart(across, new Vector3(0f, centre + (height / 2f), -FaceDepth), 1),
+                new MeshPart(across, new Vector3(0f, centre - (height / 2f), -FaceDepth), 1),
+                new MeshPart(upright, new Vector3(width / 2f, centre, -FaceDepth), 1),
+                new MeshPart(upright, new Vector3(-width / 2f, centre, -FaceDepth), 1),
                 new MeshPart(plate, new Vector3(0f, -0.13f, -FaceDepth), AlongZ, 1),
-                new MeshPart(hole, new Vector3(0f, -0.1f, -FaceDepth - 0.015f), AlongZ, 2),
-                new MeshPart(slit, new Vector3(0f, -0.16f, -FaceDepth - 0.015f), 2),
+                new MeshPart(hole, new Vector3(0f, -0.1f, -FaceDepth - 0.02f), AlongZ, 2),
+                new MeshPart(slit, new Vector3(0f, -0.16f, -FaceDepth - 0.02f), 2),
             ],
             "Padlock body");
     }

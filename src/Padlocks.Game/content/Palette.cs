@@ -29,6 +29,7 @@ public static class Palette
 
     public static readonly Color Gold = Color.Hex("#F2B630");
     public static readonly Color Steel = Color.Hex("#C3CAD3");
+    public static readonly Color BrightSteel = Color.Hex("#E2E7EE");
     public static readonly Color DarkSteel = Color.Hex("#6D7682");
     public static readonly Color Keyhole = Color.Hex("#1A1A22");
     public static readonly Color Wood = Color.Hex("#C68A4E");

@@ -3,8 +3,11 @@ using Rl = Raylib_cs;
 namespace Padlocks.Raylib;
 
 /// <summary>
-/// One directional light plus ambient, with a soft highlight, in GLSL 330 so that software OpenGL
-/// runs it. Lighting is worked out in the engine's world space; only the clip projection is OpenGL's.
+/// One directional light plus ambient and a soft fill from the eye, with a highlight, in GLSL 330
+/// so that software OpenGL runs it. The fill keeps every surface turned to the camera near its own
+/// colour, so the backs of padlocks read as well as their fronts wherever the camera has turned;
+/// light beyond a shoulder counts for a third, so lit faces keep their colour instead of bleaching.
+/// Lighting is worked out in the engine's world space; only the clip projection is OpenGL's.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -41,6 +44,8 @@ internal sealed class LitShader : IDisposable
         uniform float gloss;
         uniform float unlit;
         out vec4 finalColor;
+        const float eyeFill = 0.5;
+        const float shoulder = 0.9;
         void main()
         {
             vec4 base = colDiffuse * tint;
@@ -56,7 +61,10 @@ internal sealed class LitShader : IDisposable
             vec3 halfway = normalize(toLight + toEye);
             float shine = pow(max(dot(normal, halfway), 0.0), mix(8.0, 96.0, gloss)) * gloss * step(0.0, diffuse);
             float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0) * 0.15;
-            vec3 lit = base.rgb * (ambientColor + lightColor * diffuse) + lightColor * shine + base.rgb * rim;
+            float towardsEye = max(dot(normal, toEye), 0.0);
+            vec3 light = ambientColor + lightColor * diffuse + eyeFill * towardsEye;
+            light = min(light, vec3(shoulder)) + max(light - vec3(shoulder), vec3(0.0)) * 0.35;
+            vec3 lit = base.rgb * light + lightColor * shine + base.rgb * rim;
             finalColor = vec4(lit, base.a);
         }
         """;
