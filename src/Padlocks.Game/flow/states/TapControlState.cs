@@ -95,6 +95,13 @@ public sealed class TapControlState : ProcessState
     private async GameTask CompleteRoutine(BaseCellItemModel cell)
     {
         cell.OnComplete -= ModelCompLate;
+
+        // A key animation that ends after the level was left finds the next level's board.
+        if (levelModel.Lifetime.IsEnded)
+        {
+            return;
+        }
+
         var cells = levelModel.CellItemModels!;
         if (!cell.IsConnectedItem)
         {
