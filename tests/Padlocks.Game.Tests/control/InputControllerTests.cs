@@ -82,15 +82,21 @@ public sealed class InputControllerTests
     {
         using var game = Playing();
         var picker = game.Scene.SelectByFinger;
-        picker.SelectScreenPosition(game.ScreenPointOf(game.CellAt(0, 0, 0)));
+        picker.SelectScreenPosition(game.ScreenPointOf(game.CellAt(-1, 0, 0)));
         var hud = game.Resolve<GamePlayPresenter>().View!;
         var button = hud.GetComponentsInChildren<Button>().First(candidate => candidate.IsActiveAndEnabled);
+        var under = game.CellAt(0, 0, 0);
+        var cell = game.ScreenPointOf(under);
+        var graphic = button.GetComponent<Graphic>()!;
+        var offset = graphic.Canvas!.ScreenToCanvas(cell) - graphic.CanvasRect.Center;
+        button.Transform.Position += new Vector3(offset.X, offset.Y, 0f);
+        Assert.Same(button, UiHitTest.ButtonAt(cell));
 
-        game.Host.World.Input.Tap(ScreenCentre(button.GetComponent<Graphic>()!));
+        game.Host.World.Input.Tap(cell);
         game.Host.Step();
 
         Assert.Empty(Taps(game));
-        Assert.Empty(picker.Selected);
+        Assert.Same(under.BaseCellItem.GameObject, Assert.Single(picker.Selected).GameObject);
     }
 
     [Theory]
