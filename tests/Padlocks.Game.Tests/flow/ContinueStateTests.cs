@@ -66,6 +66,7 @@ public sealed class ContinueStateTests
     {
         using var rig = FailedLevel();
         var remaining = rig.RemainingTime;
+        var completedBefore = rig.CompletedProcesses;
 
         rig.Run(Continue(state));
 
@@ -73,7 +74,7 @@ public sealed class ContinueStateTests
         Assert.Equal(padlocksBack, rig.Slots.TrueForAll(slot => slot.IsEmpty));
         Assert.Equal(timerRunsAtOnce, rig.Model.LevelTimer.TimerModel.IsRunning);
         Assert.False(rig.Model.IsLevelStarted);
-        Assert.Contains("Process Completed", rig.ConsoleLines);
+        Assert.Equal(completedBefore + 1, rig.CompletedProcesses);
 
         rig.Host.RunFor(0.05f);
         Assert.False(rig.Model.IsLevelStarted);

@@ -20,7 +20,6 @@ public sealed class LevelEndControlTests
     [InlineData("no move, goal ready, keys left", "failed NoPossibleMove")]
     [InlineData("no move, goal sliding in", "")]
     [InlineData("no move, no key anywhere", "")]
-    [InlineData("no move, level stopped", "")]
     [InlineData("a padlock can move", "")]
     public void The_end_control_reports_a_win_or_a_dead_board_and_otherwise_lets_play_go_on(string board, string outcome)
     {
@@ -46,9 +45,6 @@ public sealed class LevelEndControlTests
                 SpendGoal(rig);
                 rig.Model.idList.Clear();
                 break;
-            case "no move, level stopped":
-                rig.Model.IsLevelStarted = false;
-                break;
             case "a padlock can move":
                 rig.CellAt((1, 0, 0)).SetDirection(Vector3.UnitY);
                 break;
@@ -57,7 +53,20 @@ public sealed class LevelEndControlTests
         rig.Start(new LevelEndControlState());
 
         Assert.Equal(outcome == "" ? [] : [outcome], rig.Outcomes);
-        Assert.Equal(outcome == "" && board != "no move, level stopped", rig.Model.IsLevelStarted);
+        Assert.Equal(outcome == "", rig.Model.IsLevelStarted);
+    }
+
+    [Fact]
+    public void The_end_control_entered_after_the_level_has_stopped_ends_its_process_plainly_even_on_a_dead_board()
+    {
+        using var rig = TwoPadlocks();
+        rig.Model.IsLevelStarted = false;
+        var completed = rig.CompletedProcesses;
+
+        rig.Start(new LevelEndControlState());
+
+        Assert.Empty(rig.Outcomes);
+        Assert.Equal(completed + 1, rig.CompletedProcesses);
     }
 
     [Theory]

@@ -71,6 +71,9 @@ public sealed class LevelRig : IDisposable
 
     public List<string> ConsoleLines => [.. Host.World.Console.History.Select(entry => entry.Message)];
 
+    /// <summary>How many processes have ended plainly so far.</summary>
+    public int CompletedProcesses => Host.World.Console.History.Count(entry => entry.Message == "Process Completed");
+
     public BaseCellItemModel CellAt((int X, int Y, int Z) at) =>
         Cells.Find(cell => GridPositions.AreEqual(cell.GridPosition, new Vector3(at.X, at.Y, at.Z)))
         ?? throw new InvalidOperationException($"no cell at {at}");
