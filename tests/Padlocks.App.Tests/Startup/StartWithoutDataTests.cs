@@ -34,6 +34,7 @@ public sealed class StartWithoutDataTests : IDisposable
         var error = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
+        Assert.NotEqual(0, game.ExitCode);
         Assert.Equal(StartupCheck.NothingToPlay, game.ExitCode);
         var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal($"Padlocks cannot start: the data folder {Path.Combine(_folder, "data")} does not exist.", line.TrimEnd('\r'));

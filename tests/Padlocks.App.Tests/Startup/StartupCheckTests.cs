@@ -36,7 +36,6 @@ public sealed class StartupCheckTests : IDisposable
 
         var line = Assert.Single(error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal($"Padlocks cannot start: the data folder {_folder} does not exist.", line);
-        Assert.NotEqual(0, StartupCheck.NothingToPlay);
     }
 
     [Theory]
