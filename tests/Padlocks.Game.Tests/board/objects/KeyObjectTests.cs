@@ -104,16 +104,22 @@ public sealed class KeyObjectTests
         using var host = new HeadlessHost();
         var parent = new GameObject("parent");
         parent.Transform.Position = new Vector3(3f, 1f, 2f);
+        parent.Transform.Rotation = Rotation.Euler(0f, 0f, 90f);
         var key = GameObject.Instantiate(KeyTemplates.Coloured());
         key.Transform.Rotation = Rotation.Euler(0f, 45f, 0f);
+        var worldForward = key.Transform.Forward;
 
         key.SetParent(parent.Transform);
         Assert.Equal(Vector3.Zero, key.Transform.LocalPosition);
+        AssertClose(worldForward, key.Transform.Forward);
         Assert.Equal(45f, key.Transform.EulerAngles.Y, 3);
         key.SetLocalRotation(Vector3.UnitY);
 
-        Assert.Equal(-1f, key.Transform.Forward.Y, 4);
+        AssertClose(Vector3.Transform(-Vector3.UnitY, parent.Transform.Rotation), key.Transform.Forward);
     }
+
+    private static void AssertClose(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
     [Fact]
     public void A_key_material_replaces_only_the_first_material()
