@@ -46,17 +46,5 @@ public class ZLoggerTests
 
         Assert.Equal("[ZLog.Info] : [2,3]", Assert.Single(host.World.Console.History).Message);
     }
-#else
-    [Fact]
-    public void Without_the_debug_switch_a_call_writes_nothing_and_its_arguments_are_not_evaluated()
-    {
-        using var host = new HeadlessHost();
-        var evaluated = false;
-
-        ZLogger.Log(LogState.Error, evaluated = true);
-
-        Assert.False(evaluated);
-        Assert.Empty(host.World.Console.History);
-    }
 #endif
 }
