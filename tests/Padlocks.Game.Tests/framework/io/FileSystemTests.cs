@@ -56,13 +56,15 @@ public sealed class FileSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_plain_file_with_a_byte_order_mark_loads_as_the_same_record()
+    public void A_plain_file_with_a_byte_order_mark_is_read_without_it_and_loads_its_record()
     {
-        var plain = FileSystem.Load<Record>(Write("plain.json", "{\"Id\":3,\"Name\":\"x\"}"))!;
-        var marked = FileSystem.Load<Record>(Write("marked.json", "{\"Id\":3,\"Name\":\"x\"}", byteOrderMark: true))!;
+        var path = Write("marked.json", "{\"Id\":3,\"Name\":\"x\"}", byteOrderMark: true);
+        Assert.Equal(0xEF, File.ReadAllBytes(path)[0]);
 
-        Assert.Equal((plain.Id, plain.Name), (marked.Id, marked.Name));
-        Assert.Equal("{\"Id\":3,\"Name\":\"x\"}", FileSystem.ReadAllText(Path.Combine(_folder, "marked.json")));
+        var marked = FileSystem.Load<Record>(path)!;
+
+        Assert.Equal("{\"Id\":3,\"Name\":\"x\"}", FileSystem.ReadAllText(path));
+        Assert.Equal((3, "x"), (marked.Id, marked.Name));
     }
 
     [Fact]
