@@ -4,40 +4,53 @@ namespace Padlocks.Game.Tests;
 
 public sealed class ConcurrentTapTests
 {
-    [Theory]
-    [InlineData(1, "parked")]
-    [InlineData(0, "failed SlotIsFull")]
-    public void Two_taps_racing_for_one_key_image_open_the_first_and_park_or_fail_the_second(int slots, string second)
+    // Two padlocks of one colour, with the goal offering that colour once.
+    private static LevelRig RaceForOneKeyImage(int slots) => new BoardBuilder()
+        .Padlock((0, 0, 0), 0, Back)
+        .Padlock((2, 0, 0), 0, Back)
+        .Keys(0, 1, 2)
+        .Slots(slots)
+        .Build();
+
+    private static void AssertFirstOpened(LevelRig rig, BaseCellItemModel firstCell)
     {
-        using var rig = new BoardBuilder()
-            .Padlock((0, 0, 0), 0, Back)
-            .Padlock((2, 0, 0), 0, Back)
-            .Keys(0, 1, 2)
-            .Slots(slots)
-            .Build();
+        Assert.False(rig.Goal.IsContainColorID(0));
+        Assert.Contains(firstCell, rig.Cells);
+        Assert.False(firstCell.IsLock);
+    }
+
+    [Fact]
+    public void Two_taps_racing_for_one_key_image_open_the_first_and_park_the_second_in_a_free_slot()
+    {
+        using var rig = RaceForOneKeyImage(slots: 1);
         var firstCell = rig.CellAt((0, 0, 0));
         var secondCell = rig.CellAt((2, 0, 0));
 
         rig.Tap(firstCell);
         rig.Tap(secondCell);
 
-        Assert.False(rig.Goal.IsContainColorID(0));
-        Assert.Contains(firstCell, rig.Cells);
-        Assert.False(firstCell.IsLock);
-        if (second == "parked")
-        {
-            Assert.Equal([(PlaySound.MoveSlot, HapticPreset.MediumImpact)], rig.Cues);
-            Assert.False(rig.Slots[0].IsEmpty);
-            Assert.DoesNotContain(secondCell, rig.Cells);
-            rig.Host.RunFor(3);
-            Assert.Empty(rig.Cells);
-            Assert.Same(secondCell, rig.Slots[0].CellItemModel);
-        }
-        else
-        {
-            Assert.Equal([second], rig.Outcomes);
-            Assert.True(secondCell.IsLock);
-        }
+        AssertFirstOpened(rig, firstCell);
+        Assert.Equal([(PlaySound.MoveSlot, HapticPreset.MediumImpact)], rig.Cues);
+        Assert.False(rig.Slots[0].IsEmpty);
+        Assert.DoesNotContain(secondCell, rig.Cells);
+        rig.Host.RunFor(3);
+        Assert.Empty(rig.Cells);
+        Assert.Same(secondCell, rig.Slots[0].CellItemModel);
+    }
+
+    [Fact]
+    public void Two_taps_racing_for_one_key_image_open_the_first_and_fail_the_second_without_a_slot()
+    {
+        using var rig = RaceForOneKeyImage(slots: 0);
+        var firstCell = rig.CellAt((0, 0, 0));
+        var secondCell = rig.CellAt((2, 0, 0));
+
+        rig.Tap(firstCell);
+        rig.Tap(secondCell);
+
+        AssertFirstOpened(rig, firstCell);
+        Assert.Equal(["failed SlotIsFull"], rig.Outcomes);
+        Assert.True(secondCell.IsLock);
     }
 
     [Fact]
