@@ -13,9 +13,8 @@ public class AdsEventTests
     [Fact]
     public void A_message_reaches_only_the_subscribers_of_its_key()
     {
-        var builder = new ContainerBuilder();
-        builder.RegisterMessageBroker<AdsEventStatus, AdsEvent>(builder.RegisterMessageBus());
-        using var container = builder.Build();
+        using var host = new HeadlessHost();
+        var container = TestScope.Build().Container;
         var received = new List<string>();
         var subscriber = container.Resolve<ISubscriber<AdsEventStatus, AdsEvent>>();
         subscriber.Subscribe(AdsEventStatus.ResponseClosed, _ => received.Add("closed"));
