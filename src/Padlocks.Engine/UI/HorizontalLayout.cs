@@ -3,7 +3,8 @@ namespace Padlocks.Engine;
 /// <summary>
 /// Lines up its active children left to right, each as wide as its graphic, with
 /// <see cref="Spacing"/> between them. Runs every frame in the layout step just before drawing, so
-/// children added or switched on during a frame are in place when it is drawn.
+/// children added or switched on during a frame are in place when it is drawn, and children
+/// destroyed during it have already given up their places.
 /// </summary>
 public sealed class HorizontalLayout : Component
 {
@@ -71,8 +72,10 @@ public sealed class HorizontalLayout : Component
         }
     }
 
+    // A child destroyed during the frame is gone before the next one, so it is neither drawn nor
+    // given a place that would push its new neighbours aside for a frame.
     private bool TakesPlace(Transform child) =>
-        child.GameObject.ActiveSelf && (!GraphicChildrenOnly || child.GetComponent<Graphic>() is not null);
+        child.GameObject.ActiveSelf && !child.GameObject.DestroyQueued && (!GraphicChildrenOnly || child.GetComponent<Graphic>() is not null);
 
     private (float Width, float Pivot) Measure(Transform child)
     {

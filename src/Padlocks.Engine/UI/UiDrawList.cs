@@ -73,7 +73,8 @@ public static class UiDrawList
 
     private static void CollectUnder(Canvas canvas, Transform node, List<(Canvas, Graphic)> into, List<Graphic> graphics)
     {
-        if (!node.GameObject.ActiveInHierarchy)
+        // What was destroyed this frame is gone before the next; it is not drawn or hit meanwhile.
+        if (!node.GameObject.ActiveInHierarchy || node.GameObject.DestroyQueued)
             return;
         node.GameObject.GetComponents(graphics);
         foreach (var graphic in graphics)

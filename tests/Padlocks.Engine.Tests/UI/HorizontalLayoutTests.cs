@@ -52,4 +52,29 @@ public sealed class HorizontalLayoutTests
         Assert.Equal([new Vector3(430f, 190f, 0f), new Vector3(540f, 190f, 0f), new Vector3(650f, 190f, 0f)], slots.Select(slot => slot.Position));
         Assert.Equal(new Vector3(3f, 4f, 0f), loose.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void A_child_destroyed_in_the_frame_gives_up_its_place_and_is_neither_drawn_nor_hit_before_it_goes()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var row = new GameObject("Row");
+        row.Transform.SetParent(canvas.Transform, worldPositionStays: false);
+        row.Transform.Position = new Vector3(540f, 0f, 0f);
+        row.AddComponent<HorizontalLayout>().Spacing = 10;
+        var leaving = UiFixture.Add<Image>(row.Transform, new(0, 0), new(100, 100), "Leaving");
+        var staying = UiFixture.Add<Image>(row.Transform, new(0, 0), new(100, 100), "Staying");
+        host.Step();
+        var drawn = new List<string>();
+        host.Draw = () => drawn.AddRange(UiDrawList.Collect().Select(item => item.Graphic.Name));
+
+        GameObject.Destroy(leaving.GameObject);
+        Graphic? hit = staying;
+        host.World.AddLateUpdate(() => hit = UiHitTest.GraphicAt(UiFixture.Screen(485f, 10f)));
+        host.Step();
+
+        Assert.Equal(0f, staying.Transform.LocalPosition.X);
+        Assert.Equal(["Staying"], drawn);
+        Assert.Null(hit);
+    }
 }
