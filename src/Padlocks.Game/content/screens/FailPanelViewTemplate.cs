@@ -17,6 +17,7 @@ internal static class FailPanelViewTemplate
         var card = UiParts.Card(popUp.Transform, art, new Vector2(540f, 960f), 880f, topPadding: 140f, bottomPadding: 80f, gap: 30f);
         popUp._failPopUp = card.GameObject;
         popUp.DescriptionTitleImage = UiParts.Picture(card.Top, "Title", null, new Vector2(0f, -50f), new Vector2(760f, 152f));
+        BuildTitleWords(popUp.DescriptionTitleImage, art);
         popUp._closeButton = UiParts.PictureButton(card.Top, "Close", art.CloseButton, new Vector2(400f, -5f));
         popUp.IconImage = UiParts.Picture(card.Transform, "Icon", null, Vector2.Zero, new Vector2(300f, 300f));
         popUp.DescriptionText = UiParts.Label(card.Transform, "Description", "", Vector2.Zero, new Vector2(780f, 170f), 40f, ScreenPalette.Ink, bold: false);
@@ -34,6 +35,17 @@ internal static class FailPanelViewTemplate
         card.LayoutNow();
         popUp._failPopUp.SetActive(false);
         return view;
+    }
+
+    /// <summary>The page's title in the interface's font on the banner's face, which sits a little above the picture's middle.</summary>
+    private static void BuildTitleWords(Image banner, ScreenArt art)
+    {
+        var title = banner.GameObject.AddComponent<PageTitle>();
+        title.Banner = banner;
+        title.TitleWords = art.TitleWords;
+        var size = new Vector2(600f, 90f);
+        title.Shadow = UiParts.Label(banner.Transform, "Shadow", "", new Vector2(0f, 10f), size, 60f, ScreenPalette.Ink.WithAlpha(0.4f));
+        title.Words = UiParts.Label(banner.Transform, "Words", "", new Vector2(0f, 15f), size, 60f, ScreenPalette.White);
     }
 
     private static RewardButton BuildRewardButton(Transform panel, ScreenArt art)

@@ -7,7 +7,7 @@ internal sealed partial class ScreenArt
         Color.Hex("#FF5D5D"), Color.Hex("#4DA3FF"), Color.Hex("#FFC93C"), Color.Hex("#5BD16A"), Color.Hex("#B57BFF"),
     ];
 
-    /// <summary>A title on a banner with the words painted in white over a dark outline.</summary>
+    /// <summary>A title banner, named after its words, with room for them on its face.</summary>
     private static Sprite PaintTitle(string words, Color face, Color fold)
     {
         const int width = 420;
@@ -18,9 +18,6 @@ internal sealed partial class ScreenArt
         painter.Polygon([new(width, height * 0.28f), new(width - tail, height * 0.28f), new(width - tail, height - EdgeMargin), new(width, height - EdgeMargin), new(width - tail * 0.45f, height * 0.64f)], fold);
         painter.RoundedRect(new Rect(tail * 0.6f, EdgeMargin, width - tail * 1.2f, height * 0.82f - EdgeMargin), 12,
             Vertical(0, height * 0.82f, Color.Lerp(face, Color.White, 0.2f), face));
-        var letters = new Rect(tail * 1.1f, height * 0.2f, width - tail * 2.2f, height * 0.42f);
-        StrokeLettering.Paint(painter, words, letters, 1.25f, Color.Lerp(fold, ScreenPalette.Ink, 0.35f));
-        StrokeLettering.Paint(painter, words, letters, 0.75f, ScreenPalette.White);
         return Finish(painter);
     }
 

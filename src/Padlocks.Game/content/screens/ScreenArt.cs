@@ -10,6 +10,8 @@ internal sealed partial class ScreenArt
 
     private readonly Dictionary<int, Sprite> _cards = [];
 
+    private readonly Dictionary<Sprite, string> _titleWords = [];
+
     private ScreenArt()
     {
         HudPill = PaintPill(150, 50, ScreenPalette.Hud, ScreenPalette.HudEdge);
@@ -47,14 +49,17 @@ internal sealed partial class ScreenArt
         NoMoveIcon = PaintBlockedLock(150);
         FailedIcon = PaintBrokenLock(150);
 
-        TitleNoSlots = PaintTitle("NO SLOTS LEFT", ScreenPalette.Orange, ScreenPalette.OrangeDeep);
-        TitleTimeUp = PaintTitle("TIME IS UP", ScreenPalette.Orange, ScreenPalette.OrangeDeep);
-        TitleTimeAndSlots = PaintTitle("OUT OF TIME", ScreenPalette.Orange, ScreenPalette.OrangeDeep);
-        TitleNoMoves = PaintTitle("NO MOVES LEFT", ScreenPalette.Red, ScreenPalette.RedDeep);
-        TitleFailed = PaintTitle("LEVEL FAILED", ScreenPalette.Red, ScreenPalette.RedDeep);
+        TitleNoSlots = Title("No slots left", ScreenPalette.Orange, ScreenPalette.OrangeDeep);
+        TitleTimeUp = Title("Time is up", ScreenPalette.Orange, ScreenPalette.OrangeDeep);
+        TitleTimeAndSlots = Title("Out of time", ScreenPalette.Orange, ScreenPalette.OrangeDeep);
+        TitleNoMoves = Title("No moves left", ScreenPalette.Red, ScreenPalette.RedDeep);
+        TitleFailed = Title("Level failed", ScreenPalette.Red, ScreenPalette.RedDeep);
     }
 
     public static ScreenArt Shared => SharedArt.Value;
+
+    /// <summary>The words each fail page's title banner stands for, written over it in the interface's font.</summary>
+    public IReadOnlyDictionary<Sprite, string> TitleWords => _titleWords;
 
     /// <summary>
     /// The paper card at a height in canvas units, painted at that height so its corners stay
@@ -148,4 +153,11 @@ internal sealed partial class ScreenArt
     public Sprite TitleNoMoves { get; }
 
     public Sprite TitleFailed { get; }
+
+    private Sprite Title(string words, Color face, Color fold)
+    {
+        var banner = PaintTitle(words, face, fold);
+        _titleWords.Add(banner, words);
+        return banner;
+    }
 }
