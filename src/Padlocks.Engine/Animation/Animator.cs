@@ -73,7 +73,7 @@ public sealed class Animator : Component
         }
         else if (state.Playing)
         {
-            state.Time += Time.DeltaTime;
+            state.Time += GameObject.World.Clock.DeltaTime;
             Sample(state);
         }
     }
@@ -92,7 +92,7 @@ public sealed class Animator : Component
         Transform? target = track.Path.Length == 0 ? Transform : Transform.Find(track.Path);
         if (target is null)
         {
-            GameConsole.LogWarning($"Animator on {Name}: clip {clip.Name} animates {track.Path}, which is not there.");
+            GameObject.World.Console.LogWarning($"Animator on {Name}: clip {clip.Name} animates {track.Path}, which is not there.");
         }
 
         return target;

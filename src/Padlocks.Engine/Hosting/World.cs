@@ -26,14 +26,15 @@ public sealed partial class World : IDisposable
         Clock = new GameClock();
         Scene = new Scene(this);
         Tasks = new FrameTasks(Clock);
-        Tweens = new TweenRunner();
+        Console = new ConsoleLog();
+        Tweens = new TweenRunner(Console);
         Input = new InputSystem(this);
         Audio = new AudioSystem(Clock);
         Preferences = new MemoryPreferenceStore();
-        Console = new ConsoleLog();
         App = new ApplicationSettings();
         Screen = new ScreenInfo();
         Random = new RandomSource();
+        Lighting = new Lighting();
     }
 
     /// <summary>The world of this thread, read by the static facades.</summary>
@@ -64,6 +65,8 @@ public sealed partial class World : IDisposable
     public ScreenInfo Screen { get; }
 
     public RandomSource Random { get; }
+
+    public Lighting Lighting { get; }
 
     /// <summary>The phase being run, <see cref="FramePhase.Idle"/> between frames.</summary>
     public FramePhase Phase { get; private set; }

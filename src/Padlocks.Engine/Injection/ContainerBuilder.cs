@@ -8,18 +8,28 @@ namespace Padlocks.Engine;
 public sealed partial class ContainerBuilder
 {
     private readonly ObjectResolver? _parent;
+    private readonly World? _world;
     private readonly List<RegistrationBuilder> _registrations = [];
     private readonly List<Action<ObjectResolver>> _buildSteps = [];
     private bool _dispatchPlaced;
     private bool _built;
 
+    /// <summary>A builder for a container whose entry points run in the current world, if there is one.</summary>
     public ContainerBuilder()
+        : this(World.Current)
     {
+    }
+
+    /// <summary>A builder for a container whose tickable and asynchronous entry points run in <paramref name="world"/>.</summary>
+    public ContainerBuilder(World? world)
+    {
+        _world = world;
     }
 
     internal ContainerBuilder(ObjectResolver parent)
     {
         _parent = parent;
+        _world = parent.World;
     }
 
     /// <summary>Builds the registrations so far, in registration order; each call makes a new list.</summary>
@@ -115,7 +125,7 @@ public sealed partial class ContainerBuilder
 
         _built = true;
         PlaceDispatch();
-        var resolver = new ObjectResolver(_parent, [.. _registrations.Select(r => r.Build())]);
+        var resolver = new ObjectResolver(_parent, [.. _registrations.Select(r => r.Build())], _world);
         try
         {
             foreach (var step in _buildSteps)

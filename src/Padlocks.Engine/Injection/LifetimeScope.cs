@@ -30,7 +30,7 @@ public class LifetimeScope : Component, IDisposable
             return;
         }
 
-        var builder = new ContainerBuilder();
+        var builder = new ContainerBuilder(GameObject.World);
         Configure(builder);
         _container = builder.Build();
     }

@@ -24,7 +24,7 @@ internal sealed partial class ObjectResolver
             return;
         }
 
-        var world = World.Current ?? throw new ContainerException(
+        var world = World ?? throw new ContainerException(
             "Tickable and asynchronous entry points need a running world; build the container inside a host.");
         if (tickables.Length > 0)
         {

@@ -17,9 +17,10 @@ internal sealed partial class ObjectResolver : IObjectResolver
     private readonly CancellationTokenSource _lifetime = new();
     private bool _disposed;
 
-    internal ObjectResolver(ObjectResolver? parent, IReadOnlyList<Registration> registrations)
+    internal ObjectResolver(ObjectResolver? parent, IReadOnlyList<Registration> registrations, World? world)
     {
         _parent = parent;
+        World = world;
         _registrations = registrations;
         _stack = parent?._stack ?? new ResolutionStack();
 
@@ -34,6 +35,9 @@ internal sealed partial class ObjectResolver : IObjectResolver
 
         parent?._children.Add(this);
     }
+
+    /// <summary>The world whose frames tick the entry points; null for a container built outside any.</summary>
+    internal World? World { get; }
 
     /// <summary>Cancelled when the scope ends; handed to asynchronous entry points.</summary>
     internal CancellationToken ScopeEnded => _lifetime.Token;

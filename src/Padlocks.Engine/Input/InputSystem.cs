@@ -82,6 +82,33 @@ public sealed class InputSystem
         Queue(frames + 1, new PointerEvent(PointerEventKind.Up, id, to, 0));
     }
 
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the fingers that are down, without those that started over the user interface unless asked.</summary>
+    public void GetFingers(List<Finger> into, bool ignoreStartedOverGui = true)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        foreach (var finger in _fingers)
+        {
+            if (IsCounted(finger, ignoreStartedOverGui))
+                into.Add(finger);
+        }
+    }
+
+    /// <summary>How many fingers <see cref="GetFingers"/> would give.</summary>
+    public int CountFingers(bool ignoreStartedOverGui = true)
+    {
+        var count = 0;
+        foreach (var finger in _fingers)
+        {
+            if (IsCounted(finger, ignoreStartedOverGui))
+                count++;
+        }
+        return count;
+    }
+
+    private static bool IsCounted(Finger finger, bool ignoreStartedOverGui) =>
+        finger.Set && !(ignoreStartedOverGui && finger.StartedOverGui);
+
     /// <summary>Whether queued events are still waiting for later frames.</summary>
     public bool HasPendingEvents => _pending.Count > 0;
 

@@ -7,7 +7,7 @@ namespace Padlocks.Engine;
 /// </summary>
 public sealed class MultiUpdate : Component
 {
-    protected override void LateUpdate() => Drive(Time.UnscaledDeltaTime);
+    protected override void LateUpdate() => Drive(GameObject.World.Clock.UnscaledDeltaTime);
 
     internal void Drive(float deltaTime)
     {

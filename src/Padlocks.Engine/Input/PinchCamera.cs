@@ -20,7 +20,7 @@ public sealed class PinchCamera : Component
 
     internal void Drive()
     {
-        var pinch = Touch.PinchScale;
+        var pinch = GameObject.World.Input.PinchScale;
         if (pinch > 0 && pinch != 1f)
             Zoom /= pinch;
         if (ClampZoom)

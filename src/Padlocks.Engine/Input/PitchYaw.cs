@@ -33,7 +33,7 @@ public sealed class PitchYaw : Component
     internal void Drive()
     {
         var fingers = _fingers ??= [];
-        Touch.GetFingers(fingers);
+        GameObject.World.Input.GetFingers(fingers);
         IsDragging = fingers.Count > 0;
         if (IsDragging)
         {

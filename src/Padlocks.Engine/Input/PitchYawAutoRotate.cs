@@ -25,7 +25,7 @@ public sealed class PitchYawAutoRotate : Component
         var orbit = GetComponent<PitchYaw>();
         if (orbit is null)
             return;
-        if (Touch.CountFingers() > 0)
+        if (GameObject.World.Input.CountFingers() > 0)
         {
             IdleTime = 0;
             return;

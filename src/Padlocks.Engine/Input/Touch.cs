@@ -48,33 +48,10 @@ public static class Touch
     }
 
     /// <summary>Fills <paramref name="into"/> (cleared first) with the fingers <see cref="GetFingers(bool)"/> returns, without allocating.</summary>
-    public static void GetFingers(List<Finger> into, bool ignoreStartedOverGui = true)
-    {
-        ArgumentNullException.ThrowIfNull(into);
-        into.Clear();
-        var fingers = Input.Fingers;
-        for (var i = 0; i < fingers.Count; i++)
-        {
-            if (IsCounted(fingers[i], ignoreStartedOverGui))
-                into.Add(fingers[i]);
-        }
-    }
+    public static void GetFingers(List<Finger> into, bool ignoreStartedOverGui = true) => Input.GetFingers(into, ignoreStartedOverGui);
 
     /// <summary>How many fingers <see cref="GetFingers(bool)"/> would return.</summary>
-    public static int CountFingers(bool ignoreStartedOverGui = true)
-    {
-        var count = 0;
-        var fingers = Input.Fingers;
-        for (var i = 0; i < fingers.Count; i++)
-        {
-            if (IsCounted(fingers[i], ignoreStartedOverGui))
-                count++;
-        }
-        return count;
-    }
-
-    private static bool IsCounted(Finger finger, bool ignoreStartedOverGui) =>
-        finger.Set && !(ignoreStartedOverGui && finger.StartedOverGui);
+    public static int CountFingers(bool ignoreStartedOverGui = true) => Input.CountFingers(ignoreStartedOverGui);
 
     /// <summary>Whether a raycast target of the user interface is under the screen point.</summary>
     public static bool PointOverGui(Vector2 screen) => UiHitTest.IsOverUi(screen);

@@ -36,24 +36,24 @@ public sealed partial class Camera : Component
     private static List<Camera>? _scratch;
 
     /// <summary>The first active main camera of the current world, by depth.</summary>
-    public static Camera? Main
-    {
-        get
-        {
-            var cameras = _scratch ??= [];
-            GetAll(cameras);
-            foreach (var camera in cameras)
-            {
-                if (camera.IsMain)
-                {
-                    cameras.Clear();
-                    return camera;
-                }
-            }
+    public static Camera? Main => World.Current is { } world ? MainOf(world) : null;
 
-            cameras.Clear();
-            return null;
+    /// <summary>The first active main camera of the world, by depth.</summary>
+    public static Camera? MainOf(World world)
+    {
+        var cameras = _scratch ??= [];
+        GetAll(world, cameras);
+        foreach (var camera in cameras)
+        {
+            if (camera.IsMain)
+            {
+                cameras.Clear();
+                return camera;
+            }
         }
+
+        cameras.Clear();
+        return null;
     }
 
     /// <summary>The active and enabled cameras of the current world, by depth.</summary>
@@ -75,11 +75,17 @@ public sealed partial class Camera : Component
     {
         ArgumentNullException.ThrowIfNull(into);
         into.Clear();
-        if (World.Current is not { } world)
+        if (World.Current is { } world)
         {
-            return;
+            GetAll(world, into);
         }
+    }
 
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the world's active and enabled cameras by depth, scene order among equal depths.</summary>
+    public static void GetAll(World world, List<Camera> into)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(into);
         world.Scene.FindAll(into);
         into.RemoveAll(static camera => !camera.IsActiveAndEnabled);
         StableOrder.By(into, static camera => camera.Depth);

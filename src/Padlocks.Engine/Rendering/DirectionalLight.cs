@@ -12,21 +12,17 @@ public sealed class DirectionalLight : Component
     [ThreadStatic]
     private static List<DirectionalLight>? _scratch;
 
-    /// <summary>The first active light of the current world, the one the backend uses.</summary>
-    public static DirectionalLight? Main
-    {
-        get
-        {
-            if (World.Current is not { } world)
-            {
-                return null;
-            }
+    /// <summary>The first active light of the current world.</summary>
+    public static DirectionalLight? Main => World.Current is { } world ? MainOf(world) : null;
 
-            var lights = _scratch ??= [];
-            world.Scene.FindAll(lights);
-            var main = lights.Find(static light => light.IsActiveAndEnabled);
-            lights.Clear();
-            return main;
-        }
+    /// <summary>The first active light of the world, the one the backend uses.</summary>
+    public static DirectionalLight? MainOf(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var lights = _scratch ??= [];
+        world.Scene.FindAll(lights);
+        var main = lights.Find(static light => light.IsActiveAndEnabled);
+        lights.Clear();
+        return main;
     }
 }

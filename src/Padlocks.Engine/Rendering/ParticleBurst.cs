@@ -69,7 +69,7 @@ public sealed class ParticleBurst : Component
             return;
         }
 
-        var dt = Time.DeltaTime;
+        var dt = GameObject.World.Clock.DeltaTime;
         var fall = new Vector3(0f, -Gravity * dt, 0f);
         for (var i = _particles.Count - 1; i >= 0; i--)
         {

@@ -16,7 +16,7 @@ internal static class InstanceCloner
 
     public static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays, Action<GameObject>? beforeAwake)
     {
-        var world = parent?.GameObject.World ?? World.Current ?? original.World;
+        var world = parent?.GameObject.World ?? original.World;
         var map = _keptMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var pairs = _keptPairs ?? [];
         _keptMap = null;

@@ -43,6 +43,6 @@ public static class TransformTweens
         Func<T, T, float, T> interpolate)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        return Tweens.Runner.Add(new ValueTween<T>(getter, setter, end, duration, interpolate)).SetTarget(transform);
+        return transform.GameObject.World.Tweens.Add(new ValueTween<T>(getter, setter, end, duration, interpolate)).SetTarget(transform);
     }
 }

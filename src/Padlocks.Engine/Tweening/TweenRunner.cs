@@ -9,8 +9,14 @@ public sealed class TweenRunner
     // A capacity hint beyond this would only reserve memory nobody uses.
     private const int MaxReserved = 1 << 16;
 
+    private readonly ConsoleLog _console;
     private readonly List<Tween> _tweens = [];
     private readonly List<Tween> _incoming = [];
+
+    internal TweenRunner(ConsoleLog console)
+    {
+        _console = console;
+    }
 
     /// <summary>Tweens that are waiting or playing, sequences counted once with what they hold.</summary>
     public int ActiveCount => CountActive(_tweens) + CountActive(_incoming);
@@ -79,7 +85,7 @@ public sealed class TweenRunner
             }
             catch (Exception error)
             {
-                GameConsole.LogException(error);
+                _console.LogException(error);
                 tween.Stop();
             }
         }

@@ -15,7 +15,8 @@ internal readonly record struct CameraPass(
 {
     public static CameraPass Of(Camera camera)
     {
-        var light = DirectionalLight.Main;
+        var world = camera.GameObject.World;
+        var light = DirectionalLight.MainOf(world);
         return new CameraPass(
             camera.ClearFlags,
             Colors.ToRaylib(camera.BackgroundColor),
@@ -23,7 +24,7 @@ internal readonly record struct CameraPass(
             GlSpace.ToRaylib(camera.View),
             light is null ? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)) : light.Direction,
             light is null ? new Vector3(0.8f) : Colors.ToVector(light.Color) * light.Intensity,
-            Colors.ToVector(RenderSettings.AmbientColor),
+            Colors.ToVector(world.Lighting.AmbientColor),
             camera.Transform.Position);
     }
 

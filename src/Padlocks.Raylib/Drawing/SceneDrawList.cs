@@ -27,7 +27,7 @@ internal sealed class SceneDrawList
 
     public void Collect(World world)
     {
-        Camera.GetAll(_allCameras);
+        Camera.GetAll(world, _allCameras);
         _cameras.Clear();
         foreach (var camera in _allCameras)
         {
