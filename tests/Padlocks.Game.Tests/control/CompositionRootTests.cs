@@ -97,6 +97,38 @@ public sealed class CompositionRootTests
         Assert.Equal($"{MathF.Floor(remaining / 60f):00}:{MathF.Floor(remaining % 60f):00}", view._timerText.Value);
     }
 
+    // The root's own configuration builds a second scope over the same scene, with a recorder in
+    // place of the subscriber side of the new-level-model messages, which sees who subscribes when.
+    [Fact]
+    public void A_new_level_model_reaches_the_tutorial_then_the_game_play_presenter_then_the_menu_manager()
+    {
+        using var game = new GameRig(level: 5);
+        var recorder = new RecordingSubscriber<LevelModelCreatedEvent>();
+
+        var scope = TestScope.Build((builder, options) =>
+        {
+            game.Scene.Lifetime.RegisterGame(builder, options);
+            builder.RegisterInstance<ISubscriber<LevelModelCreatedEvent>>(recorder);
+        });
+        scope.Dispose();
+
+        Assert.Equal(
+            [typeof(TutorialManager), typeof(GamePlayPresenter), typeof(MenuManager)],
+            recorder.Subscribers.Select(subscriber => subscriber?.GetType()));
+    }
+
+    /// <summary>Keeps the object behind each handler subscribed, in order, and delivers nothing.</summary>
+    private sealed class RecordingSubscriber<T> : ISubscriber<T>
+    {
+        public List<object?> Subscribers { get; } = [];
+
+        public IDisposable Subscribe(Action<T> handler)
+        {
+            Subscribers.Add(handler.Target);
+            return DisposableBag.CreateBuilder().Build();
+        }
+    }
+
     /// <summary>What the root adds to the framework's registrations, listed by its own configuration step.</summary>
     private static List<Registration> GameRegistrations(GameRig game)
     {
