@@ -15,6 +15,7 @@ public sealed class InputSystem
     public const float TapPixels = 10f;
 
     private readonly World _world;
+    private Button? _hovered;
     private readonly List<(int FramesAhead, PointerEvent Event)> _pending = [];
     private readonly List<Finger> _fingers = [];
     private readonly List<Finger> _released = [];
@@ -56,7 +57,21 @@ public sealed class InputSystem
     public void PointerAway() => Queue(0, new PointerEvent(PointerEventKind.Away, 0, default, 0));
 
     /// <summary>The button under the resting pointer as of this frame's input phase, or null.</summary>
-    public Button? HoveredButton { get; private set; }
+    public Button? HoveredButton
+    {
+        get => _hovered;
+        private set
+        {
+            // The button keeps its own flag, so the user interface never reads the input system.
+            if (ReferenceEquals(_hovered, value))
+                return;
+            if (_hovered is { } left)
+                left.IsHovered = false;
+            _hovered = value;
+            if (value is not null)
+                value.IsHovered = true;
+        }
+    }
 
     /// <summary>Wheel notches, positive away from the player.</summary>
     public void Wheel(float delta) => Queue(0, new PointerEvent(PointerEventKind.Wheel, 0, default, delta));
@@ -154,7 +169,7 @@ public sealed class InputSystem
             }
         }
 
-        HoveredButton = _hover is { } hover ? UiHitTest.ButtonAt(hover) : null;
+        HoveredButton = _hover is { } hover ? UiHitTest.ButtonAt(_world, hover) : null;
 
         PinchScale = MathF.Pow(WheelPinchStep, wheel) * FingerPinch();
 

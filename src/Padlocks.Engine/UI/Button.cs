@@ -35,7 +35,10 @@ public sealed class Button : Component
     public bool IsPressed => PressCount > 0;
 
     /// <summary>Whether a resting pointer (the mouse, button up or down) is over the button, as of this frame's input.</summary>
-    public bool IsHovered => ReferenceEquals(GameObject.World.Input.HoveredButton, this);
+    public bool IsHovered { get; internal set; }
+
+    // A copy is not under the pointer until the input finds it there.
+    protected override void OnCloned(Component original) => IsHovered = false;
 
     /// <summary>The tint its picture is drawn with now: pressed over hovered over normal, and the disabled tint whenever it cannot be used.</summary>
     public Color Tint => !Interactable ? Colors.Disabled : IsPressed ? Colors.Pressed : IsHovered ? Colors.Highlighted : Colors.Normal;

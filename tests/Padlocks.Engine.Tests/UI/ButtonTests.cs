@@ -109,4 +109,17 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(1, calls);
         Assert.Equal(2, _clicks);
     }
+
+    [Fact]
+    public void A_copy_of_the_hovered_button_is_not_hovered_until_the_pointer_rests_on_it()
+    {
+        _host.World.Input.PointerHover(OnButton);
+        _host.Step();
+
+        var copy = GameObject.Instantiate(_button.GameObject, _canvas.Transform).GetComponent<Button>()!;
+        copy.Transform.Position += new Vector3(0f, 600f, 0f);
+
+        Assert.True(_button.IsHovered);
+        Assert.False(copy.IsHovered);
+    }
 }
