@@ -65,6 +65,19 @@ public sealed class LevelModelControllerTests
         Assert.Equal([FailType.TimeIsOut], level.Fails);
     }
 
+    [Fact]
+    public void A_level_timer_that_runs_out_once_play_has_ended_reports_no_fail()
+    {
+        using var level = new ControllerLevel();
+        var model = level.CreatePlayable();
+        model.SlotItemModels.Add(Slot(isEmpty: true));
+
+        model.ResumeLevelTimer();
+        level.Host.RunFor(3f);
+
+        Assert.Empty(level.Fails);
+    }
+
     [Theory]
     [InlineData(new[] { false, true, false }, FailType.TimeIsOut)]
     [InlineData(new[] { false, false }, FailType.TimeAndSlot)]
