@@ -141,4 +141,33 @@ public sealed class TutorialTests
         Assert.False(tutorial.TutorialHand.GameObject.ActiveSelf || tutorial.TutorialText_Level1.ActiveSelf || tutorial.RatateObject.ActiveSelf);
         Assert.Equal(100, game.GameModel.Tutorial);
     }
+
+    // The tap on (1, 0, 0) starts the 3.5 s explanation; a level-skip button makes level 3 (whose
+    // turn hint the first finger closes) or level 1 (which waits for its own tap) before it ends.
+    [Theory]
+    [InlineData(true, -1)]
+    [InlineData(false, 101)]
+    public void A_level_two_step_still_waiting_when_the_level_changes_leaves_the_next_level_alone(bool next, int expectedStep)
+    {
+        using var game = Started(2);
+        game.Host.RunFor(0.55f);
+        game.TapCell(1, 0, 0);
+        Assert.Equal(202, game.GameModel.Tutorial);
+
+        var view = game.Resolve<GamePlayPresenter>().View!;
+        game.TapButton(next ? view._N : view._P);
+        game.UntilStarted();
+        game.Host.RunFor(0.8f);
+        if (next)
+        {
+            game.Host.World.Input.PointerDown(0, new Vector2(100f, 300f));
+            game.Host.Step();
+        }
+
+        game.Host.RunFor(3.5f);
+
+        Assert.Equal(expectedStep, game.GameModel.Tutorial);
+        Assert.False(game.Tutorial.TutorialText_Level2_Text2.ActiveSelf);
+        Assert.Equal(!next, game.Tutorial.GameObject.ActiveSelf);
+    }
 }
