@@ -158,6 +158,27 @@ public sealed class ComponentLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_child_put_under_a_destroyed_parent_stays_where_it_was_and_is_destroyed_at_the_end_of_the_frame()
+    {
+        var gone = new GameObject("gone");
+        GameObject.DestroyImmediate(gone);
+        var holder = new GameObject("holder");
+        var child = new GameObject("child", holder.Transform);
+        var probe = child.AddComponent<LifecycleProbe>();
+
+        child.Transform.SetParent(gone.Transform);
+        Assert.Same(holder.Transform, child.Transform.Parent);
+        Assert.True(child.IsAlive());
+        _host.Step();
+
+        Assert.False(child.IsAlive());
+        Assert.Empty(holder.Transform.Children);
+        Assert.Empty(gone.Transform.Children);
+        Assert.DoesNotContain(probe, _host.World.Scene.FindAll<LifecycleProbe>(includeInactive: true));
+        Assert.Equal("probe.OnDestroy", probe.Log[^1]);
+    }
+
+    [Fact]
     public void A_component_that_never_woke_gets_no_destroy_call()
     {
         var go = new GameObject("a");

@@ -27,8 +27,14 @@ public sealed class NormalCellItemModel : BaseCellItemModel, ITapableCellModel
         await keyObject.StartAnimation(KeyDistance, BaseCellItem);
     }
 
+    // A view destroyed meanwhile went with its level: the padlock has nothing left to show or report.
     private async GameTask OnKeyAnimationEnd(ParticleBurst particleSystem)
     {
+        if (!BaseCellItem.IsAlive())
+        {
+            return;
+        }
+
         if (IsConnectedItem)
         {
             _onComplete?.Invoke(this);
