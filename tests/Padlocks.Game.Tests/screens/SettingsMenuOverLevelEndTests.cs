@@ -1,3 +1,5 @@
+using Padlocks.Levels;
+
 namespace Padlocks.Game.Tests;
 
 /// <summary>
@@ -61,6 +63,39 @@ public sealed class SettingsMenuOverLevelEndTests
         Assert.Equal(61f, game.Level.LevelTimer.TimerModel.RemainingTime, 0.05f);
         game.Host.RunFor(20f);
         Assert.False(game.Containers.TimeAudioSource.GameObject.ActiveSelf);
+    }
+
+    // P parks and T, half of a pair, opens beside the closed cell C; C turns into a padlock that
+    // faces D, which faces it, and the level is lost for want of a move. The settings menu opens
+    // in the half second before the fail menu, whose restart makes the level again.
+    [Fact]
+    public void A_level_restarted_from_a_fail_menu_over_the_settings_menu_starts_silent_with_its_full_time()
+    {
+        using var game = GameRig.Playing(LevelNumber, BoardFiles.Level(
+            LevelNumber,
+            60,
+            [5, 6, 7],
+            Boards.Cell(0, 0, 0, Boards.Front, 0),
+            Boards.Cell(2, 0, 0, Boards.Front, 6).JoinedTo(2, 1, 0),
+            Boards.Cell(2, 1, 0, Boards.Front, 8).JoinedTo(2, 0, 0),
+            Boards.Cell(3, 0, 0, new GridPoint(0, 1, 0), 5, closed: true),
+            Boards.Cell(3, 1, 0, new GridPoint(0, -1, 0), 5)));
+        game.TapCell(0, 0, 0);
+        game.TapCell(2, 0, 0);
+        Assert.True(game.Host.RunUntil(() => game.Log.Contains("LevelFail NoPossibleMove"), 300));
+        game.TapButton(SettingsButton(game));
+        Assert.True(game.Host.RunUntil(() => IsOpen<FailPanelPresenter>(game), 60));
+        game.Host.RunFor(1f);
+
+        var failedLevel = game.Level;
+        game.TapButton(game.Resolve<FailPanelPresenter>().View!.FailPopUp._restartButton);
+        Assert.NotSame(failedLevel, game.Level);
+        Assert.False(IsOpen<SettingsMenuPresenter>(game));
+        Assert.False(game.Containers.TimeAudioSource.GameObject.ActiveSelf);
+        Assert.False(game.Level.LevelTimer.TimerModel.IsRunning);
+
+        game.UntilStarted();
+        Assert.Equal(61f, game.Level.LevelTimer.TimerModel.RemainingTime, 0.05f);
     }
 
     // The board flies in for about a second after the level-skip buttons.
