@@ -5,6 +5,8 @@ internal sealed partial class SoakBot
     // The mouse is finger 0; the other fingers tap together, as on a touch screen.
     private const int MouseFinger = 0;
 
+    private const int LastTutorialLevel = 3;
+
     private readonly List<(int Frame, string What, Action Press)> _planned = [];
     private int _mouseUpFrame = -1;
     private bool _mouseClicks;
@@ -59,9 +61,11 @@ internal sealed partial class SoakBot
 
     private void KeyMoment(FeelingEvent cue)
     {
+        // The tutorials wait on their few keys, so on their levels a press follows a key more often.
         if (cue.SoundType is PlaySound.KeyMove or PlaySound.KeyOpen && _startChecked)
         {
-            AtMoment(cue.SoundType == PlaySound.KeyMove ? "key flight" : "key turn", chance: 60, withinFrames: 40);
+            var chance = Game.GameModel.Level <= LastTutorialLevel ? 4 : 60;
+            AtMoment(cue.SoundType == PlaySound.KeyMove ? "key flight" : "key turn", chance, withinFrames: 40);
         }
     }
 
