@@ -3,11 +3,12 @@ namespace Padlocks.Engine;
 /// <summary>
 /// The world's console. Every line is kept in a bounded history, marked with whether it was shown;
 /// shown lines go to <see cref="Output"/> (standard error by default). While the console is off
-/// nothing is shown.
+/// nothing is shown, except the first failure of each kind (<see cref="LogFailure"/>).
 /// </summary>
 public sealed class ConsoleLog
 {
     private readonly Queue<ConsoleEntry> _history = new();
+    private readonly HashSet<string> _failuresShown = new(StringComparer.Ordinal);
     private ConsoleEntry[]? _snapshot;
 
     public bool Enabled { get; set; } = true;
@@ -34,6 +35,18 @@ public sealed class ConsoleLog
         Write(LogLevel.Exception, exception.ToString(), exception);
     }
 
+    /// <summary>
+    /// A failure the player must hear of, such as progress that is not being saved: the first of
+    /// its <paramref name="kind"/> is shown even while the console is off, later ones only while it
+    /// is on, so a failure that repeats every frame says so once.
+    /// </summary>
+    public void LogFailure(string kind, object? message)
+    {
+        ArgumentNullException.ThrowIfNull(kind);
+        var first = _failuresShown.Add(kind);
+        Write(LogLevel.Error, Text(message), shown: Enabled || first);
+    }
+
     public void Clear()
     {
         _history.Clear();
@@ -56,9 +69,12 @@ public sealed class ConsoleLog
 
     private static string Text(object? message) => message?.ToString() ?? "Null";
 
-    private void Write(LogLevel level, string message, Exception? exception = null)
+    private void Write(LogLevel level, string message, Exception? exception = null) =>
+        Write(level, message, Enabled, exception);
+
+    private void Write(LogLevel level, string message, bool shown, Exception? exception = null)
     {
-        var entry = new ConsoleEntry(level, message, Enabled, exception);
+        var entry = new ConsoleEntry(level, message, shown, exception);
         _history.Enqueue(entry);
         while (_history.Count > Math.Max(1, Capacity))
         {

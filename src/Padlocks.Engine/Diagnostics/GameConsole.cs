@@ -16,6 +16,9 @@ public static class GameConsole
 
     public static void LogError(object? message) => Sink.LogError(message);
 
+    /// <summary>See <see cref="ConsoleLog.LogFailure"/>: said once per kind even with the console off.</summary>
+    public static void LogFailure(string kind, object? message) => Sink.LogFailure(kind, message);
+
     public static void LogException(Exception exception) => Sink.LogException(exception);
 
     private static ConsoleLog Sink => World.Require().Console;

@@ -47,4 +47,28 @@ public sealed class ConsoleLogTests : IDisposable
 
         Assert.Equal(["2", "3", "4"], console.History.Select(e => e.Message));
     }
+
+    [Fact]
+    public void With_the_console_off_the_first_failure_of_each_kind_is_still_shown_and_repeats_are_only_kept()
+    {
+        GameConsole.Enabled = false;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            GameConsole.LogFailure("save", "Preferences could not be saved to /p: disk full");
+            GameConsole.LogFailure("level", "Level not created: BoardData/Board_0005.json: the board has no cells");
+        }
+
+        GameConsole.Enabled = true;
+        GameConsole.LogFailure("save", "Preferences could not be saved to /p: disk full");
+
+        Assert.Equal([true, true, false, false, false, false, true], _host.World.Console.History.Select(e => e.Shown));
+        Assert.All(_host.World.Console.History, e => Assert.Equal(LogLevel.Error, e.Level));
+        Assert.Equal(
+            [
+                "error: Preferences could not be saved to /p: disk full",
+                "error: Level not created: BoardData/Board_0005.json: the board has no cells",
+                "error: Preferences could not be saved to /p: disk full",
+            ],
+            _output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
 }

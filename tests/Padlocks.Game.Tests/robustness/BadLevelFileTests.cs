@@ -32,6 +32,11 @@ public sealed class BadLevelFileTests
         { BoardFile, Board(Cell(color: 10)), "cell 0 at (0, 0, 0) has colour 10, outside the palette of 10 colours" },
         { BoardFile, Board(Cell(color: -1)), "cell 0 at (0, 0, 0) has colour -1, outside the palette of 10 colours" },
         { BoardFile, Board(Cell(extra: ",\"CellConnected\":1,\"CellConnectedPosition\":[1,0]")), "cell 0 at (0, 0, 0) is joined to a partner without a position of three entries" },
+        { BoardFile, Board([.. Enumerable.Range(0, LevelRecordCheck.MaxCells + 1).Select(i => Cell(position: $"[{i % 8},{i / 8 % 8},{i / 64}]"))]), "the board has 513 cells, more than the 512 a board may have" },
+        { BoardFile, Board(Cell(position: "[65,0,0]")), "cell 0 at (65, 0, 0) lies beyond 64 grid steps from the origin" },
+        { BoardFile, Board(Cell(position: "[0,-2147483648,0]")), "cell 0 at (0, -2147483648, 0) lies beyond 64 grid steps from the origin" },
+        { BoardFile, Board(Cell(position: "[0,0,100000]")), "cell 0 at (0, 0, 100000) lies beyond 64 grid steps from the origin" },
+        { BoardFile, Board(Cell(extra: ",\"CellConnected\":1,\"CellConnectedPosition\":[0,-65,0]")), "cell 0 at (0, 0, 0) is joined to a partner beyond 64 grid steps from the origin" },
         { KeyFile, "{\"KeyID\":[0,", "the file is not a well-formed record (" },
         { KeyFile, "{\"KeyID\":\"0,1\"}", "the file is not a well-formed record (" },
         { KeyFile, "{}", "the key list is empty" },
@@ -54,6 +59,64 @@ public sealed class BadLevelFileTests
         var error = Assert.Single(level.Host.World.Console.History, line => line.Level == LogLevel.Error);
         Assert.StartsWith($"Level not created: {file}: {fault}", error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public void Position_facing_and_partner_lists_longer_than_three_are_read_by_their_first_three_entries()
+    {
+        using var level = new ControllerLevel();
+        level.Files.Playable(1).Write(BoardFile, Board(
+            Cell(position: "[1,0,0,7]", direction: "[0,0,1,9,9]", extra: ",\"CellConnected\":1,\"CellConnectedPosition\":[0,0,0,5]"),
+            Cell(position: "[0,0,0,7]", color: 1)));
+
+        level.Create();
+
+        Assert.NotNull(level.Controller.LevelModel);
+        Assert.DoesNotContain(level.Host.World.Console.History, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_board_at_the_limits_of_cell_count_and_coordinates_is_playable()
+    {
+        List<int>[] corners = [[-64, -64, -64], [64, 64, 64], [64, -64, 0]];
+        var cells = corners.Select(corner => new WrapperCellData { CellPosition = corner, CellDirection = [0, 0, 1] })
+            .Concat(Enumerable.Range(0, LevelRecordCheck.MaxCells - corners.Length).Select(i => new WrapperCellData { CellPosition = [i % 8, i / 8 % 8, i / 64], CellDirection = [0, 0, 1] }))
+            .ToList();
+
+        Assert.Empty(LevelRecordCheck.BoardFaults(new WrapperBoardData { CellData = cells }, paletteSize: 1));
+    }
+
+    [Theory]
+    [InlineData("a pipe", "the file holds no record")]
+    [InlineData("a link to an endless device", "the file holds no record")]
+    [InlineData("a file larger than any level file", "the file cannot be read (the file holds 4194305 bytes, more than the 4194304 allowed)")]
+    public void A_board_file_that_is_not_a_small_regular_file_is_refused_without_reading_it_whole(string kind, string fault)
+    {
+        using var level = new ControllerLevel();
+        level.Files.Playable(1).Delete(BoardFile);
+        var path = Path.Combine(level.Files.Root, BoardFile);
+        switch (kind)
+        {
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, Board(Cell()) + new string(' ', BoundedFile.MaxBytes + 1 - Board(Cell()).Length));
+                break;
+        }
+
+        level.Create();
+
+        Assert.Null(level.Controller.LevelModel);
+        var error = Assert.Single(level.Host.World.Console.History, line => line.Level == LogLevel.Error);
+        Assert.Equal($"Level not created: {BoardFile}: {fault}", error.Message);
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace Padlocks.Game;
 
 /// <summary>
 /// Reads and writes JSON data files. A path containing "://" is a URL and goes through a blocking
-/// request; anything else is read from disk. Errors reach the caller, except that a failed request
-/// yields what it received, often nothing.
+/// request; anything else is read from disk, and only when it is a regular file of at most
+/// <see cref="BoundedFile.MaxBytes"/> (a pipe or a device reads as empty, a larger file raises an
+/// error). Errors reach the caller, except that a failed request yields what it received, often nothing.
 /// </summary>
 public static class FileSystem
 {
@@ -14,7 +15,7 @@ public static class FileSystem
     public static string ReadAllText(string filePath) =>
         filePath.Contains("://", StringComparison.Ordinal)
             ? ReadAllTextOnAndroid(filePath)
-            : File.ReadAllText(filePath);
+            : BoundedFile.ReadAllText(filePath);
 
     /// <summary>The default of <typeparamref name="T"/> for an empty file, without parsing it.</summary>
     public static T? Load<T>(string filePath)
@@ -47,7 +48,7 @@ public static class FileSystem
             var uri = new Uri(url, UriKind.Absolute);
             if (uri.IsFile)
             {
-                return File.ReadAllBytes(uri.LocalPath);
+                return BoundedFile.ReadAllBytes(uri.LocalPath);
             }
 
             using var request = new HttpRequestMessage(HttpMethod.Get, uri);
