@@ -6,9 +6,26 @@ namespace Padlocks.App;
 
 internal static class Program
 {
+    /// <summary>The exit code of a start without a display to open the window on.</summary>
+    public const int NoDisplay = 1;
+
+    /// <summary>The exit code of a start on a data folder that another game holds.</summary>
+    public const int AlreadyRunning = 4;
+
+    /// <summary>The exit code of a run whose screenshot could not be saved.</summary>
+    public const int ScreenshotNotSaved = 5;
+
     private static int Main()
     {
-        var world = new World { Preferences = FilePreferenceStore.OpenDefault() };
+        // Held before anything is read, so a second game neither reads nor sets aside the file
+        // that the first one is writing.
+        using var folder = PlayerFolder.Open(UserFolders.ConfigDirectory, Console.Error);
+        if (folder is null)
+        {
+            return AlreadyRunning;
+        }
+
+        var world = new World { Preferences = folder.Preferences };
         World.Current = world;
         try
         {
@@ -20,20 +37,18 @@ internal static class Program
             if (!RaylibHost.DisplayAvailable)
             {
                 Console.Error.WriteLine("Padlocks needs a display; under a headless machine run it with xvfb-run.");
-                return 1;
+                return NoDisplay;
             }
 
             AnalyticsServices.UseDesktopLog();
             BuildScene();
             using var host = new RaylibHost(world);
-            RunUntilClosed(host);
+            return RunUntilClosed(host);
         }
         finally
         {
             world.Dispose();
         }
-
-        return 0;
     }
 
     /// <summary>The game, or with PADLOCKS_SCENE=showcase the board objects on show with the key carried into a padlock.</summary>
@@ -51,9 +66,10 @@ internal static class Program
 
     /// <summary>
     /// PADLOCKS_FRAMES stops after that many frames, and PADLOCKS_SCREENSHOT saves the last one
-    /// as PNG: enough to look at the game from a script.
+    /// as PNG: enough to look at the game from a script, which learns of a screenshot that could
+    /// not be saved from the exit code.
     /// </summary>
-    private static void RunUntilClosed(RaylibHost host)
+    private static int RunUntilClosed(RaylibHost host)
     {
         var frames = int.TryParse(Environment.GetEnvironmentVariable("PADLOCKS_FRAMES"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count > 0
             ? count
@@ -62,11 +78,12 @@ internal static class Program
         if (frames == int.MaxValue || string.IsNullOrEmpty(screenshot))
         {
             host.Run(frames);
-            return;
+            return 0;
         }
 
         host.Run(frames - 1);
         host.RequestScreenshot(screenshot);
         host.Step();
+        return host.ScreenshotFailed ? ScreenshotNotSaved : 0;
     }
 }

@@ -5,7 +5,9 @@ namespace Padlocks.App;
 /// <summary>
 /// Decides before the window opens whether the game has a level it can show: the packaged data
 /// folder must exist and the player's stored level must load and be playable. Otherwise the game
-/// ends with one line saying why, rather than an empty board or a stack trace.
+/// ends with one line saying why, rather than an empty board or a stack trace. The check reads the
+/// level as a level creation does, with its log lines; those stay off the terminal, as every line
+/// of the game's own does once the game runs.
 /// </summary>
 internal static class StartupCheck
 {
@@ -35,10 +37,20 @@ internal static class StartupCheck
             return $"the data folder {dataFolder} does not exist.";
         }
 
-        var gameModel = new GameModel();
-        var level = gameModel.Level;
-        return gameModel.CanPlayLevel(level, out var fault)
-            ? null
-            : $"level {level} cannot be played ({fault}).";
+        var console = World.Require().Console;
+        var wasEnabled = console.Enabled;
+        console.Enabled = false;
+        try
+        {
+            var gameModel = new GameModel();
+            var level = gameModel.Level;
+            return gameModel.CanPlayLevel(level, out var fault)
+                ? null
+                : $"level {level} cannot be played ({fault}).";
+        }
+        finally
+        {
+            console.Enabled = wasEnabled;
+        }
     }
 }

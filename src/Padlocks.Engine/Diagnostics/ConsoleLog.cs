@@ -38,13 +38,14 @@ public sealed class ConsoleLog
     /// <summary>
     /// A failure the player must hear of, such as progress that is not being saved: the first of
     /// its <paramref name="kind"/> is shown even while the console is off, later ones only while it
-    /// is on, so a failure that repeats every frame says so once.
+    /// is on, so a failure that repeats every frame says so once. A failure that play gets round,
+    /// such as a font replaced by another, is a warning.
     /// </summary>
-    public void LogFailure(string kind, object? message)
+    public void LogFailure(string kind, object? message, LogLevel level = LogLevel.Error)
     {
         ArgumentNullException.ThrowIfNull(kind);
         var first = _failuresShown.Add(kind);
-        Write(LogLevel.Error, Text(message), shown: Enabled || first);
+        Write(level, Text(message), shown: Enabled || first);
     }
 
     public void Clear()

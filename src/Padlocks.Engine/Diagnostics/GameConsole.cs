@@ -17,7 +17,7 @@ public static class GameConsole
     public static void LogError(object? message) => Sink.LogError(message);
 
     /// <summary>See <see cref="ConsoleLog.LogFailure"/>: said once per kind even with the console off.</summary>
-    public static void LogFailure(string kind, object? message) => Sink.LogFailure(kind, message);
+    public static void LogFailure(string kind, object? message, LogLevel level = LogLevel.Error) => Sink.LogFailure(kind, message, level);
 
     public static void LogException(Exception exception) => Sink.LogException(exception);
 

@@ -26,10 +26,10 @@ public sealed class ApplicationSettings
         set => _dataPath = value;
     }
 
-    /// <summary>The user's writable data folder.</summary>
+    /// <summary>The user's writable data folder; empty when the user has none.</summary>
     public string PersistentDataPath
     {
-        get => _persistentDataPath ??= UserFolders.DataDirectory;
+        get => _persistentDataPath ??= UserFolders.DataDirectory ?? string.Empty;
         set => _persistentDataPath = value;
     }
 

@@ -7,8 +7,10 @@ namespace Padlocks.Engine;
 /// <summary>
 /// Preferences kept in one JSON file. Every change rewrites the file atomically (a temporary file
 /// is written and flushed to disk, then renamed over the old one), so a crash leaves either the
-/// previous or the new content. A file that cannot be read is renamed aside, never deleted, and
-/// play starts from defaults.
+/// previous or the new content. Each write makes a temporary file of its own, created new: a name
+/// that exists already, a planted link included, fails the write rather than being written
+/// through. A file that cannot be read, or that is larger than <see cref="BoundedFile.MaxBytes"/>,
+/// is renamed aside, never deleted, and play starts from defaults.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
@@ -22,7 +24,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         Path = System.IO.Path.GetFullPath(path);
+        NextTemporaryPath = () => $"{Path}.{Guid.NewGuid():N}.tmp";
         Load();
+        DiscardLeftoverTemporaries();
     }
 
     /// <summary>The preference file's full path.</summary>
@@ -31,12 +35,18 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Where a damaged file was set aside when this store opened, if it was.</summary>
     public string? SetAsidePath { get; private set; }
 
+    /// <summary>The first words of the line that says a change could not be saved.</summary>
+    public const string SaveFailure = "Preferences could not be saved";
+
+    /// <summary>Where the next write puts its temporary file; tests choose the name to plant something there.</summary>
+    internal Func<string> NextTemporaryPath { get; set; }
+
+    /// <summary>Opens a temporary file that must not exist yet; tests stand a full disk in here.</summary>
+    internal Func<string, FileStream> CreateTemporary { get; set; } = path =>
+        new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
     /// <summary>The name of the preference file inside <see cref="UserFolders.ConfigDirectory"/>.</summary>
     public const string DefaultFileName = "preferences.json";
-
-    /// <summary>Opens the player's store in the configuration folder.</summary>
-    public static FilePreferenceStore OpenDefault() =>
-        new(System.IO.Path.Combine(UserFolders.ConfigDirectory, DefaultFileName));
 
     public int GetInt(string key, int defaultValue = 0) =>
         _ints.TryGetValue(key, out var value) ? value : defaultValue;
@@ -77,7 +87,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             if (!File.Exists(Path))
                 return;
-            text = File.ReadAllText(Path, Encoding.UTF8);
+            text = BoundedFile.ReadAllText(Path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -141,6 +151,15 @@ public sealed class FilePreferenceStore : IPreferenceStore
             Console.Error.WriteLine(line);
     }
 
+    // Progress that is not being saved is said even with the console off, once.
+    private static void ReportFailure(string line)
+    {
+        if (World.Current is { } world)
+            world.Console.LogFailure(SaveFailure, line);
+        else
+            Console.Error.WriteLine(line);
+    }
+
     private void Save()
     {
         if (!_writable)
@@ -150,12 +169,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
             Ints = new SortedDictionary<string, int>(_ints, StringComparer.Ordinal),
             Floats = new SortedDictionary<string, float>(_floats, StringComparer.Ordinal),
         };
-        var temporary = Path + ".tmp";
+        var temporary = NextTemporaryPath();
+        var created = false;
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = CreateTemporary(temporary))
             {
+                created = true;
                 stream.Write(new UTF8Encoding(false).GetBytes(Json.ToJson(file, pretty: true)));
                 stream.Flush(flushToDisk: true);
             }
@@ -167,9 +188,27 @@ public sealed class FilePreferenceStore : IPreferenceStore
             // Play goes on with the value in memory, and the next change that can be written
             // saves it; one line per run of failures is enough.
             if (!_lastWriteFailed)
-                Report($"Preferences could not be saved to {Path}: {e.Message}");
+                ReportFailure($"{SaveFailure} to {Path}: {e.Message}");
             _lastWriteFailed = true;
-            DiscardTemporary(temporary);
+            if (created)
+                DiscardTemporary(temporary);
+        }
+    }
+
+    // A crash between writing and renaming leaves a temporary file of that write behind; with one
+    // game per folder nobody else is writing one now, and none holds anything the real file lacks.
+    private void DiscardLeftoverTemporaries()
+    {
+        try
+        {
+            var folder = System.IO.Path.GetDirectoryName(Path)!;
+            if (!Directory.Exists(folder))
+                return;
+            foreach (var leftover in Directory.EnumerateFiles(folder, System.IO.Path.GetFileName(Path) + ".*.tmp"))
+                DiscardTemporary(leftover);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

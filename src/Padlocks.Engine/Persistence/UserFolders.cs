@@ -2,36 +2,44 @@ namespace Padlocks.Engine;
 
 /// <summary>
 /// The per-user folders for preferences and saved data. <c>PADLOCKS_HOME</c> moves both under one
-/// folder, so that tests and several players on one account do not share a file.
+/// folder, so that tests and several players on one account do not share a file. A folder is
+/// always a full path: with no usable home folder and no XDG folder set there is none, and the
+/// game plays without saving rather than writing under whatever folder it was started from.
 /// </summary>
 public static class UserFolders
 {
     internal const string HomeVariable = "PADLOCKS_HOME";
     private const string AppFolder = "padlocks";
 
-    /// <summary>Where the preference file lives.</summary>
-    public static string ConfigDirectory => ResolveConfig(Environment.GetEnvironmentVariable, HomeFolder(), OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
+    /// <summary>Where the preference file lives; none when there is nowhere to keep it.</summary>
+    public static string? ConfigDirectory => ResolveConfig(Environment.GetEnvironmentVariable, HomeFolder(), OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
 
-    /// <summary>Where the game keeps data it writes.</summary>
-    public static string DataDirectory => ResolveData(Environment.GetEnvironmentVariable, HomeFolder(), OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
+    /// <summary>Where the game keeps data it writes; none when there is nowhere to keep it.</summary>
+    public static string? DataDirectory => ResolveData(Environment.GetEnvironmentVariable, HomeFolder(), OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
 
-    internal static string ResolveConfig(Func<string, string?> environment, string home, bool useSpecialFolders)
+    /// <param name="home">The user's home folder, a full path that exists, or none.</param>
+    internal static string? ResolveConfig(Func<string, string?> environment, string? home, bool useSpecialFolders)
     {
         if (FromPadlocksHome(environment, "config") is { } chosen)
             return chosen;
         if (useSpecialFolders)
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), AppFolder);
-        return FromXdg(environment, "XDG_CONFIG_HOME") ?? Path.Combine(home, ".config", AppFolder);
+            return InSpecialFolder(Environment.SpecialFolder.ApplicationData);
+        return FromXdg(environment, "XDG_CONFIG_HOME") ?? (home is null ? null : Path.Combine(home, ".config", AppFolder));
     }
 
-    internal static string ResolveData(Func<string, string?> environment, string home, bool useSpecialFolders)
+    /// <param name="home">The user's home folder, a full path that exists, or none.</param>
+    internal static string? ResolveData(Func<string, string?> environment, string? home, bool useSpecialFolders)
     {
         if (FromPadlocksHome(environment, "data") is { } chosen)
             return chosen;
         if (useSpecialFolders)
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), AppFolder);
-        return FromXdg(environment, "XDG_DATA_HOME") ?? Path.Combine(home, ".local", "share", AppFolder);
+            return InSpecialFolder(Environment.SpecialFolder.LocalApplicationData);
+        return FromXdg(environment, "XDG_DATA_HOME") ?? (home is null ? null : Path.Combine(home, ".local", "share", AppFolder));
     }
+
+    // The platform answers an empty path for a folder that does not exist.
+    private static string? InSpecialFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder) is { Length: > 0 } path && Path.IsPathRooted(path) ? Path.Combine(path, AppFolder) : null;
 
     private static string? FromPadlocksHome(Func<string, string?> environment, string folder)
     {
@@ -46,5 +54,11 @@ public static class UserFolders
         return string.IsNullOrEmpty(value) || !Path.IsPathRooted(value) ? null : Path.Combine(value, AppFolder);
     }
 
-    private static string HomeFolder() => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+    // The platform answers an empty path when HOME names a folder that does not exist; making one
+    // there, or under the working folder, would put the player's files where nobody looks.
+    internal static string? HomeFolder(string? home) =>
+        home is { Length: > 0 } && Path.IsPathRooted(home) && Directory.Exists(home) ? home : null;
+
+    private static string? HomeFolder() =>
+        HomeFolder(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify));
 }

@@ -2,7 +2,10 @@ using Rl = Raylib_cs;
 
 namespace Padlocks.Raylib;
 
-/// <summary>The regular and bold fonts for text labels, rasterised large once and scaled down when drawn.</summary>
+/// <summary>
+/// The regular and bold fonts for text labels, rasterised large once and scaled down when drawn:
+/// the chosen font when it loads, else the system's, else Raylib's own.
+/// </summary>
 internal sealed class FontLibrary : IDisposable
 {
     public const int BaseSize = 72;
@@ -12,8 +15,15 @@ internal sealed class FontLibrary : IDisposable
 
     public FontLibrary()
     {
-        (Regular, _ownsRegular, RegularPath) = Load(FontLocator.Find(bold: false));
-        (BoldFont, _ownsBold, _) = Load(FontLocator.Find(bold: true));
+        var chosen = FontLocator.Chosen();
+        (Regular, _ownsRegular, RegularPath) = Load(chosen ?? FontLocator.FindSystem(bold: false));
+        if (chosen is not null && !_ownsRegular)
+        {
+            RejectedPath = chosen;
+            (Regular, _ownsRegular, RegularPath) = Load(FontLocator.FindSystem(bold: false));
+        }
+
+        (BoldFont, _ownsBold, _) = Load(chosen is not null && RejectedPath is null ? chosen : FontLocator.FindSystem(bold: true));
         if (!_ownsBold && _ownsRegular)
         {
             BoldFont = Regular;
@@ -26,6 +36,9 @@ internal sealed class FontLibrary : IDisposable
 
     /// <summary>The file the regular font came from; null when Raylib's built-in font is used.</summary>
     public string? RegularPath { get; }
+
+    /// <summary>The chosen font file when it could not be loaded as a font.</summary>
+    public string? RejectedPath { get; }
 
     public Rl.Font For(bool bold) => bold ? BoldFont : Regular;
 
@@ -42,9 +55,26 @@ internal sealed class FontLibrary : IDisposable
         }
     }
 
+    // Raylib says nothing useful of a file that is no font, on a line of its own; such a file is
+    // told by its first four bytes, the tag of a TrueType, OpenType or collection file.
+    private static bool IsFontFile(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            Span<byte> tag = stackalloc byte[4];
+            return file.ReadAtLeast(tag, 4, throwOnEndOfStream: false) == 4 &&
+                (tag.SequenceEqual((ReadOnlySpan<byte>)[0, 1, 0, 0]) || tag.SequenceEqual("true"u8) || tag.SequenceEqual("OTTO"u8) || tag.SequenceEqual("ttcf"u8));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static (Rl.Font Font, bool Owned, string? Path) Load(string? path)
     {
-        if (path is not null)
+        if (path is not null && IsFontFile(path))
         {
             int[] codepoints = [.. Enumerable.Range(32, 95), .. Enumerable.Range(160, 96), 0x2026, 0x2013, 0x2014, 0x2022, 0x00D7, 0x2190, 0x2192];
             var font = Rl.Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);

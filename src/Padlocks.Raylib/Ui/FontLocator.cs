@@ -36,13 +36,20 @@ internal static class FontLocator
 
     public static string? Find(bool bold) => Find(bold, Environment.GetEnvironmentVariable, File.Exists, FontConfigMatch);
 
-    public static string? Find(bool bold, Func<string, string?> environment, Func<string, bool> exists, Func<string, string?> fontConfig)
-    {
-        if (environment(Variable) is { Length: > 0 } chosen && exists(chosen))
-        {
-            return chosen;
-        }
+    public static string? Find(bool bold, Func<string, string?> environment, Func<string, bool> exists, Func<string, string?> fontConfig) =>
+        Chosen(environment, exists) ?? FindSystem(bold, exists, fontConfig);
 
+    /// <summary>The file <see cref="Variable"/> names, when it names one.</summary>
+    public static string? Chosen() => Chosen(Environment.GetEnvironmentVariable, File.Exists);
+
+    /// <summary>The system's sans-serif font, whatever <see cref="Variable"/> says.</summary>
+    public static string? FindSystem(bool bold) => FindSystem(bold, File.Exists, FontConfigMatch);
+
+    private static string? Chosen(Func<string, string?> environment, Func<string, bool> exists) =>
+        environment(Variable) is { Length: > 0 } chosen && exists(chosen) ? chosen : null;
+
+    private static string? FindSystem(bool bold, Func<string, bool> exists, Func<string, string?> fontConfig)
+    {
         if (fontConfig(bold ? "sans-serif:bold" : "sans-serif") is { } matched && IsTrueType(matched) && exists(matched))
         {
             return matched;

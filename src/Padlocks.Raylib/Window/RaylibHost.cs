@@ -13,6 +13,7 @@ public sealed class RaylibHost : IDisposable
     private readonly SceneRenderer _scene;
     private readonly RaylibAudioOutput? _audio;
     private readonly Action _draw;
+    private readonly Rl.TraceLogLevel _traceLevel;
     private string? _screenshotPath;
     private bool _closeRequested;
     private bool _disposed;
@@ -29,7 +30,8 @@ public sealed class RaylibHost : IDisposable
             throw new InvalidOperationException("There is no display to open a window on (DISPLAY is not set); run under xvfb-run for a virtual one.");
         }
 
-        Rl.Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("PADLOCKS_RAYLIB_LOG") == "info" ? Rl.TraceLogLevel.Info : Rl.TraceLogLevel.Warning);
+        _traceLevel = Environment.GetEnvironmentVariable("PADLOCKS_RAYLIB_LOG") == "info" ? Rl.TraceLogLevel.Info : Rl.TraceLogLevel.Warning;
+        Rl.Raylib.SetTraceLogLevel(_traceLevel);
         var flags = Options.VSync ? Rl.ConfigFlags.VSyncHint : 0;
         if (Options.Resizable)
         {
@@ -54,6 +56,10 @@ public sealed class RaylibHost : IDisposable
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         _scene = new SceneRenderer(Options.ForgetUnusedAfterFrames);
         Fonts = new FontLibrary();
+        if (Fonts.RejectedPath is { } rejected)
+        {
+            World.Console.LogFailure(FontLocator.Variable, $"{FontLocator.Variable} names {rejected}, which is not a font that loads; the labels use {Fonts.RegularPath ?? "Raylib's built-in font"} instead.", LogLevel.Warning);
+        }
         Canvas = new CanvasRenderer(Fonts, _scene.Targets, Options.ForgetUnusedAfterFrames);
 
         if (Options.Audio)
@@ -113,13 +119,19 @@ public sealed class RaylibHost : IDisposable
 
     internal int UploadedTextures => Canvas.UploadedTextures;
 
+    /// <summary>The first words of the line that says a screenshot could not be saved.</summary>
+    public const string ScreenshotFailure = "Could not save the screenshot";
+
+    /// <summary>Whether a screenshot asked for could not be saved; its line is on the console.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
     public bool ShouldClose => _closeRequested || Rl.Raylib.WindowShouldClose();
 
     /// <summary>Saves the next drawn frame, as it appears in the window, to a PNG file.</summary>
     public void RequestScreenshot(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        _screenshotPath = Path.GetFullPath(path);
+        _screenshotPath = path;
     }
 
     public void RequestClose() => _closeRequested = true;
@@ -204,15 +216,30 @@ public sealed class RaylibHost : IDisposable
         var image = Rl.Raylib.LoadImageFromScreen();
         try
         {
+            path = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (!Rl.Raylib.ExportImage(image, path))
+            // A failed export is said once, by our own line, not by Raylib's as well.
+            Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
+            var exported = Rl.Raylib.ExportImage(image, path);
+            Rl.Raylib.SetTraceLogLevel(_traceLevel);
+            if (!exported)
             {
-                World.Console.LogError($"Could not save the screenshot to {path}.");
+                FailScreenshot($"{ScreenshotFailure} to {path}.");
             }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            FailScreenshot($"{ScreenshotFailure} to {path}: {e.Message}");
         }
         finally
         {
             Rl.Raylib.UnloadImage(image);
         }
+    }
+
+    private void FailScreenshot(string line)
+    {
+        ScreenshotFailed = true;
+        World.Console.LogFailure(ScreenshotFailure, line);
     }
 }

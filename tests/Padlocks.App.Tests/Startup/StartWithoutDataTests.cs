@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Padlocks.App.Tests;
 
 /// <summary>The built game, started as a player starts it, from a folder that lacks its data.</summary>
@@ -24,22 +22,11 @@ public sealed class StartWithoutDataTests : IDisposable
             File.Copy(Path.Combine(AppContext.BaseDirectory, name), Path.Combine(_folder, name));
         }
 
-        var start = new ProcessStartInfo(DotnetHost(), [Path.Combine(_folder, "Padlocks.App.dll")])
-        {
-            RedirectStandardError = true,
-            WorkingDirectory = _folder,
-        };
-        start.Environment["PADLOCKS_HOME"] = Path.Combine(_folder, "home");
-        using var game = Process.Start(start)!;
-        var error = game.StandardError.ReadToEnd();
-        game.WaitForExit();
+        var (exitCode, _, errors) = GameProcess.Run(new() { ["PADLOCKS_HOME"] = Path.Combine(_folder, "home") }, appFolder: _folder);
 
-        Assert.NotEqual(0, game.ExitCode);
-        Assert.Equal(StartupCheck.NothingToPlay, game.ExitCode);
-        var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Equal($"Padlocks cannot start: the data folder {Path.Combine(_folder, "data")} does not exist.", line.TrimEnd('\r'));
+        Assert.NotEqual(0, exitCode);
+        Assert.Equal(StartupCheck.NothingToPlay, exitCode);
+        var line = Assert.Single(errors);
+        Assert.Equal($"Padlocks cannot start: the data folder {Path.Combine(_folder, "data")} does not exist.", line);
     }
-
-    private static string DotnetHost() =>
-        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
 }

@@ -26,6 +26,20 @@ public sealed class StartupCheckTests : IDisposable
         Assert.Empty(error.ToString());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    public void A_stored_level_below_one_starts_the_game_at_level_one(int stored)
+    {
+        Application.DataPath = Path.Combine(AppContext.BaseDirectory, "data");
+        PlayerPrefs.SetInt("Level", stored);
+        var error = new StringWriter();
+
+        Assert.True(StartupCheck.CanStart(error));
+        Assert.Empty(error.ToString());
+        Assert.Equal(1, PlayerPrefs.GetInt("Level"));
+    }
+
     [Fact]
     public void A_missing_data_folder_ends_the_start_with_one_line_naming_the_folder()
     {

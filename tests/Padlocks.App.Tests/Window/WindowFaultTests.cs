@@ -54,7 +54,7 @@ public sealed class WindowFaultTests : DemoWindowTest
     }
 
     [DisplayFact]
-    public void Without_a_sound_device_or_a_usable_font_the_window_plays_silently_and_draws_with_the_built_in_font()
+    public void Without_a_sound_device_and_with_a_chosen_font_that_is_no_font_the_window_plays_silently_and_draws_with_the_system_font_saying_so_once()
     {
         Directory.CreateDirectory(Folder);
         var notAFont = Path.Combine(Folder, "broken.ttf");
@@ -69,7 +69,8 @@ public sealed class WindowFaultTests : DemoWindowTest
         host.Run(6);
 
         Assert.False(host.HasSound);
-        Assert.Null(host.FontPath);
+        Assert.Equal(FontLocator.FindSystem(bold: false), host.FontPath);
+        Assert.Single(TestWorld.Console.History, line => line.Shown && line.Level == LogLevel.Warning && line.Message == $"PADLOCKS_FONT names {notAFont}, which is not a font that loads; the labels use {host.FontPath ?? "Raylib's built-in font"} instead.");
         Assert.Contains(TestWorld.Audio.History, sound => sound.ClipName == "Open");
         AssertDrawsTheDemo(host, demo, fewestLabelPixels: 50);
     }

@@ -55,6 +55,70 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Every_write_goes_through_a_new_temporary_file_of_its_own_beside_the_file()
+    {
+        var store = new FilePreferenceStore(PrefsPath);
+        var createTemporary = store.CreateTemporary;
+        var temporaries = new List<string>();
+        store.CreateTemporary = path =>
+        {
+            temporaries.Add(path);
+            return createTemporary(path);
+        };
+
+        store.SetInt("Level", 2);
+        store.SetInt("Level", 3);
+        store.SetInt("Coins", 9);
+
+        Assert.Equal(3, temporaries.Distinct().Count());
+        Assert.All(temporaries, path => Assert.Equal(_folder.Path, Path.GetDirectoryName(path)));
+        Assert.Equal([PrefsPath], Directory.GetFiles(_folder.Path));
+    }
+
+    [Fact]
+    public void Temporary_files_a_crash_left_behind_are_removed_when_the_store_opens_and_nothing_else_is()
+    {
+        new FilePreferenceStore(PrefsPath).SetInt("Level", 3);
+        File.WriteAllText(PrefsPath + ".5f0c2a.tmp", "{\"Version\":1,\"Ints\":{\"Level\":");
+        File.WriteAllText(_folder.File("notes.tmp"), "mine");
+
+        var reopened = new FilePreferenceStore(PrefsPath);
+
+        Assert.Equal(3, reopened.GetInt("Level"));
+        Assert.Equal([_folder.File("notes.tmp"), PrefsPath], Directory.GetFiles(_folder.Path).Order());
+    }
+
+    [Theory]
+    [InlineData("a link to an endless device")]
+    [InlineData("a pipe")]
+    [InlineData("a file larger than any preferences")]
+    public void A_preference_file_that_is_not_a_small_regular_file_is_set_aside_without_reading_it_whole(string kind)
+    {
+        switch (kind)
+        {
+            case "a link to an endless device":
+                File.CreateSymbolicLink(PrefsPath, "/dev/zero");
+                break;
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [PrefsPath]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            default:
+                File.WriteAllText(PrefsPath, "{\"Ints\":{\"Level\":4}}" + new string(' ', BoundedFile.MaxBytes));
+                break;
+        }
+
+        var store = new FilePreferenceStore(PrefsPath);
+        store.SetInt("Level", 2);
+
+        Assert.NotNull(store.SetAsidePath);
+        Assert.Equal(2, new FilePreferenceStore(PrefsPath).GetInt("Level"));
+    }
+
+    [Fact]
     public void A_half_written_temporary_file_from_a_crash_leaves_the_previous_values()
     {
         new FilePreferenceStore(PrefsPath).SetInt("Level", 3);

@@ -21,4 +21,28 @@ public sealed class UserFoldersTests
         Assert.Equal(config, UserFolders.ResolveConfig(Lookup, "/home/ann", useSpecialFolders: false));
         Assert.Equal(data, UserFolders.ResolveData(Lookup, "/home/ann", useSpecialFolders: false));
     }
+
+    [Theory]
+    [InlineData(null, null, null, null)]
+    [InlineData("/x/cfg", null, "/x/cfg/padlocks", null)]
+    [InlineData(null, "/x/data", null, "/x/data/padlocks")]
+    [InlineData("relative/cfg", "relative/data", null, null)]
+    public void Without_a_home_folder_only_full_xdg_folders_are_used_and_otherwise_there_is_none(string? xdgConfig, string? xdgData, string? config, string? data)
+    {
+        var environment = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = xdgConfig, ["XDG_DATA_HOME"] = xdgData };
+        string? Lookup(string name) => environment.GetValueOrDefault(name);
+
+        Assert.Equal(config, UserFolders.ResolveConfig(Lookup, home: null, useSpecialFolders: false));
+        Assert.Equal(data, UserFolders.ResolveData(Lookup, home: null, useSpecialFolders: false));
+    }
+
+    [Theory]
+    [InlineData("/nonexistent-home-of-nobody", false)]
+    [InlineData("", false)]
+    [InlineData("home/ann", false)]
+    [InlineData("/", true)]
+    public void A_home_folder_counts_only_as_a_full_path_that_exists(string home, bool counts)
+    {
+        Assert.Equal(counts ? home : null, UserFolders.HomeFolder(home));
+    }
 }

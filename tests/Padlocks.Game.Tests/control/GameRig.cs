@@ -8,9 +8,15 @@ namespace Padlocks.Game.Tests;
 internal sealed class GameRig : IDisposable
 {
     /// <param name="files">Level files of the test's own in place of the shipped ones.</param>
-    public GameRig(int level = 1, Action<TestDataFolder>? files = null)
+    /// <param name="preferences">The player's store, in place of one in memory.</param>
+    public GameRig(int level = 1, Action<TestDataFolder>? files = null, IPreferenceStore? preferences = null)
     {
         Host = new HeadlessHost();
+        if (preferences is not null)
+        {
+            Host.World.Preferences = preferences;
+        }
+
         AnalyticsServices.Use(Analytics);
         Host.World.Preferences.SetInt("Level", level);
         if (files is not null)
@@ -35,9 +41,9 @@ internal sealed class GameRig : IDisposable
     }
 
     /// <summary>A game past its first frame whose level has started.</summary>
-    public static GameRig Playing(int level, Action<TestDataFolder>? files = null)
+    public static GameRig Playing(int level, Action<TestDataFolder>? files = null, IPreferenceStore? preferences = null)
     {
-        var game = new GameRig(level, files);
+        var game = new GameRig(level, files, preferences);
         game.Host.Step();
         game.UntilStarted();
         return game;

@@ -88,4 +88,15 @@ public sealed class PlayThroughTests
         TapUntilWon(game);
         Assert.Contains("LevelComplete", game.Log);
     }
+
+    [Fact]
+    public void The_next_level_button_on_the_last_level_number_plays_it_again_rather_than_wrapping_round()
+    {
+        using var game = GameRig.Playing(int.MaxValue);
+
+        game.Resolve<GamePlayPresenter>().NButton();
+        game.UntilStarted();
+
+        Assert.Equal(int.MaxValue, game.GameModel.Level);
+    }
 }

@@ -48,7 +48,7 @@ public sealed class LevelCheckerTests
                 break;
             case "pair pointing nowhere":
                 cells[0].CellConnected = 1;
-                cells[0].CellConnectedPosition = [99, 99, 99];
+                cells[0].CellConnectedPosition = [40, 40, 40];
                 break;
             case "closed half of a pair":
                 var (closed, open) = AdjacentPair(cells);

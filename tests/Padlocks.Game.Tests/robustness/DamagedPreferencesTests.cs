@@ -1,3 +1,5 @@
+using Padlocks.Engine.Tests;
+
 namespace Padlocks.Game.Tests;
 
 public sealed class DamagedPreferencesTests : IDisposable
@@ -32,17 +34,19 @@ public sealed class DamagedPreferencesTests : IDisposable
         Assert.Equal(1, new FilePreferenceStore(PrefsPath).GetInt("Level"));
     }
 
-    [Fact]
+    [ReadOnlyFolderFact]
     public void Coins_won_while_preferences_cannot_be_written_still_count_and_the_saved_ones_stay()
     {
         OpenGame().CoinCount = 300;
         var game = OpenGame();
-        Directory.CreateDirectory(PrefsPath + ".tmp");
+        using (new ReadOnlyFolder(_folder))
+        {
+            game.AddCoin(20);
+            game.Level = 2;
 
-        game.AddCoin(20);
-        game.Level = 2;
+            Assert.Equal((320, 2), (game.CoinCount, game.Level));
+        }
 
-        Assert.Equal((320, 2), (game.CoinCount, game.Level));
         Assert.Equal(300, new FilePreferenceStore(PrefsPath).GetInt("CoinCount"));
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class GameModel
         where T : class
     {
         var found = fault ?? check(record!).FirstOrDefault();
-        return found is null ? null : "Level not created: " + name + JsonExtension + ": " + found;
+        return found is null ? null : LevelModelController.LevelNotCreated + ": " + name + JsonExtension + ": " + found;
     }
 
     private static string OneLine(string text) => text.ReplaceLineEndings(" ");

@@ -14,7 +14,11 @@ public sealed partial class GameModel : BaseGameModel
     private readonly string prefKey_CoinCount = nameof(CoinCount);
     private readonly string prefKey_Level = nameof(Level);
 
-    /// <summary>Writes every setting back, so the store holds all six keys once the model exists.</summary>
+    /// <summary>
+    /// Writes every setting back, so the store holds all six keys once the model exists. A stored
+    /// level below 1, which no level file answers, is mended to 1, as the previous-level button
+    /// would have it.
+    /// </summary>
     public GameModel()
     {
         Tutorial = StoredOr(prefKey_Tutorial, -1);
@@ -22,7 +26,7 @@ public sealed partial class GameModel : BaseGameModel
         Sound = StoredOr(prefKey_Sound, 1);
         Haptic = StoredOr(prefKey_Haptic, 0);
         SoundTrac = StoredOr(prefKey_SoundTrac, 1);
-        Level = StoredOr(prefKey_Level, 1);
+        Level = Math.Max(1, StoredOr(prefKey_Level, 1));
     }
 
     public static float ShuffleScaleDuration { get; set; } = 0.5f;

@@ -4,10 +4,13 @@ namespace Padlocks.Game;
 /// Holds the current level model and its countdown. On each request it throws the old pair away
 /// and builds a new model of the stored level with a paused timer, whose expiry reports the fail.
 /// When a record cannot be read or played it holds no model, logs one line naming the file and
-/// its fault, and announces nothing.
+/// its fault, and announces nothing; the first such line reaches the player even with the console off.
 /// </summary>
 public sealed class LevelModelController : BaseSubscribable
 {
+    /// <summary>The first words of the line that says a level could not be built.</summary>
+    public const string LevelNotCreated = "Level not created";
+
     private const float TimerBaseDuration = 1f;
 
     [Inject]
@@ -42,7 +45,7 @@ public sealed class LevelModelController : BaseSubscribable
         var records = _gameModel.LoadLevelRecords(_gameModel.Level, out var error);
         if (records is null)
         {
-            GameConsole.LogError(error);
+            GameConsole.LogFailure(LevelNotCreated, error);
             return;
         }
 

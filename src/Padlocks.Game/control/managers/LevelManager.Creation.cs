@@ -7,11 +7,11 @@ public sealed partial class LevelManager
 
     /// <summary>
     /// Builds the level of the stored number. When its files cannot be loaded there is no level
-    /// model and the creation stops after asking for it: no seed, no time, no board.
+    /// model and the creation stops after asking for it: no seed, no time, no board, and no
+    /// report of a start for a level that never began.
     /// </summary>
     public void CreateLevel()
     {
-        AnalyticEventHelper.LevelStart(_gameModel.Level);
         _containers.TimeAudioSource.GameObject.SetActive(false);
         _containers.CreateCameraPivotObj();
         _containers.ClosePlayer();
@@ -23,6 +23,7 @@ public sealed partial class LevelManager
             return;
         }
 
+        AnalyticEventHelper.LevelStart(_gameModel.Level);
         var levelData = levelModel.LevelData;
         GameRandom.InitState(levelData.Seed == UnseededLevel ? _gameModel.Level : levelData.Seed);
         var levelTime = levelData.LevelTime == UntimedLevel

@@ -102,9 +102,14 @@ public sealed class GamePlayPresenter : BaseMenuPresenter<MenuNames, GamePlayVie
         _openMenuEventPublisher.Publish(new OpenMenuEvent(MenuNames.SettingsMenu, new SettingsMenuViewData(_gameModel.Sound, _gameModel.Haptic)));
     }
 
+    /// <summary>The last level number stays the last: one more would wrap round below 1.</summary>
     public void NButton()
     {
-        _gameModel.Level += 1;
+        if (_gameModel.Level < int.MaxValue)
+        {
+            _gameModel.Level += 1;
+        }
+
         RebuildLevel();
     }
 

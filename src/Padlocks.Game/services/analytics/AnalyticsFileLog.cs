@@ -7,11 +7,15 @@ namespace Padlocks.Game;
 /// <summary>
 /// The desktop's analytics services: every call becomes one JSON object on its own line,
 /// appended to a file. Analytics must never stop play, so the first failure to write is
-/// reported once on the console and later calls are dropped silently.
+/// reported once, even with the console off, and later calls are dropped silently. A link in the
+/// log's place is such a failure: appending through it would write into whatever it points at.
 /// </summary>
 public sealed class AnalyticsFileLog : AnalyticsCallLog
 {
     public const string FileName = "analytics.jsonl";
+
+    /// <summary>The first words of the line that says the log cannot be written.</summary>
+    public const string WriteFailure = "Analytics log";
 
     private readonly Func<DateTimeOffset> _clock;
     private bool _failed;
@@ -22,9 +26,9 @@ public sealed class AnalyticsFileLog : AnalyticsCallLog
         _clock = clock ?? (() => DateTimeOffset.UtcNow);
     }
 
-    /// <summary>The log in the player's data folder.</summary>
-    public static AnalyticsFileLog InDataDirectory() =>
-        new(System.IO.Path.Combine(UserFolders.DataDirectory, FileName));
+    /// <summary>The log in the player's data folder; none when the player has no data folder.</summary>
+    public static AnalyticsFileLog? InDataDirectory() =>
+        UserFolders.DataDirectory is { } folder ? new(System.IO.Path.Combine(folder, FileName)) : null;
 
     public string Path { get; }
 
@@ -69,14 +73,25 @@ public sealed class AnalyticsFileLog : AnalyticsCallLog
                 Directory.CreateDirectory(folder);
             }
 
+            if (new FileInfo(Path).LinkTarget is { } target)
+            {
+                Fail($"it is a link to {target}, which is not written through");
+                return;
+            }
+
             File.AppendAllText(Path, ToJsonLine(call, _clock()) + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException
                                       or System.Security.SecurityException)
         {
-            _failed = true;
-            GameConsole.LogWarning($"Analytics log {Path} cannot be written, analytics are not recorded: {e.Message}");
+            Fail(e.Message);
         }
+    }
+
+    private void Fail(string reason)
+    {
+        _failed = true;
+        GameConsole.LogFailure(WriteFailure, $"{WriteFailure} {Path} cannot be written, analytics are not recorded: {reason}");
     }
 
     private static void WriteValue(Utf8JsonWriter json, object? value)

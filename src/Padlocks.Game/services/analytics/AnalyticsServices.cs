@@ -30,11 +30,18 @@ public static class AnalyticsServices
         GameAnalytics = log;
     }
 
-    /// <summary>The desktop's services: <c>analytics.jsonl</c> in the player's data folder.</summary>
-    public static AnalyticsFileLog UseDesktopLog()
+    /// <summary>
+    /// The desktop's services: <c>analytics.jsonl</c> in the player's data folder. Where the player
+    /// has no data folder the calls stay dropped.
+    /// </summary>
+    public static AnalyticsFileLog? UseDesktopLog()
     {
         var log = AnalyticsFileLog.InDataDirectory();
-        Use(log);
+        if (log is not null)
+        {
+            Use(log);
+        }
+
         return log;
     }
 

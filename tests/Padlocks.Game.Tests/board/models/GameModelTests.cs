@@ -31,6 +31,20 @@ public sealed class GameModelTests
         Assert.Equal(41, model.Level);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    [InlineData(int.MinValue)]
+    public void A_stored_level_below_one_is_mended_to_one(int stored)
+    {
+        using var host = new HeadlessHost();
+        PlayerPrefs.SetInt("Level", stored);
+
+        var model = new GameModel();
+
+        Assert.Equal((1, 1), (model.Level, PlayerPrefs.GetInt("Level")));
+    }
+
     [Fact]
     public void Every_read_goes_to_the_store_and_a_removed_key_reads_as_zero()
     {

@@ -95,4 +95,31 @@ public sealed class AnalyticsFileLogTests : IDisposable
         Assert.Single(_host.World.Console.History, line => line.Message.Contains(path, StringComparison.Ordinal));
         Assert.Equal(0, _host.World.Preferences.GetInt("LevelAttemptCount", -1));
     }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("nothing yet")]
+    public void A_link_in_the_logs_place_is_never_written_through_and_is_said_once_with_the_console_off(string target)
+    {
+        Directory.CreateDirectory(_folder);
+        var victim = Path.Combine(_folder, "victim.txt");
+        if (target == "a file")
+        {
+            File.WriteAllText(victim, "keep me");
+        }
+
+        var path = Path.Combine(_folder, AnalyticsFileLog.FileName);
+        File.CreateSymbolicLink(path, victim);
+        var output = new StringWriter();
+        _host.World.Console.Output = output;
+        GameConsole.Enabled = false;
+        AnalyticsServices.Use(new AnalyticsFileLog(path, () => Noon));
+
+        AnalyticEventHelper.GameStart();
+        AnalyticEventHelper.LevelStart(3);
+
+        Assert.Equal(target == "a file" ? "keep me" : null, File.Exists(victim) ? File.ReadAllText(victim) : null);
+        var line = Assert.Single(output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"error: Analytics log {path} cannot be written", line, StringComparison.Ordinal);
+    }
 }
