@@ -22,22 +22,30 @@ internal sealed class MouseToFingers
         return actions;
     }
 
-    /// <summary>Adds what the mouse did since the last sample to <paramref name="actions"/>.</summary>
+    /// <summary>
+    /// Adds what the mouse did since the last sample to <paramref name="actions"/>: a move while
+    /// the button was down, then a down or an up for every change of the button, in turn, so a
+    /// click that began and ended between two samples still comes as a down and an up.
+    /// </summary>
     public void Convert(MouseSample sample, int windowHeight, List<FingerAction> actions)
     {
         var screen = ToScreen(sample.Position, windowHeight);
-        if (sample.LeftDown && !_down)
-        {
-            actions.Add(new FingerAction(FingerActionKind.Down, screen));
-        }
-        else if (_down && screen != _last)
+        if (_down && screen != _last)
         {
             actions.Add(new FingerAction(FingerActionKind.Move, screen));
         }
 
-        if (!sample.LeftDown && _down)
+        // The count and the state must agree: an odd count leaves the button the other way up.
+        var changes = Math.Max(0, sample.ButtonChanges);
+        if ((changes % 2 == 1) != (sample.LeftDown != _down))
         {
-            actions.Add(new FingerAction(FingerActionKind.Up, screen));
+            changes++;
+        }
+
+        for (var i = 0; i < changes; i++)
+        {
+            actions.Add(new FingerAction(_down ? FingerActionKind.Up : FingerActionKind.Down, screen));
+            _down = !_down;
         }
 
         if (sample.Wheel != 0f)
@@ -45,7 +53,6 @@ internal sealed class MouseToFingers
             actions.Add(new FingerAction(FingerActionKind.Wheel, screen, sample.Wheel));
         }
 
-        _down = sample.LeftDown;
         _last = screen;
     }
 

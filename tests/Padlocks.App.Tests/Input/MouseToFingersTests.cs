@@ -81,4 +81,45 @@ public sealed class MouseToFingersTests
         host.Step();
         Assert.False(button.IsHovered);
     }
+
+    [Theory]
+    [InlineData(false, 2, false, "Down Up")]
+    [InlineData(false, 4, false, "Down Up Down Up")]
+    [InlineData(false, 3, true, "Down Up Down")]
+    [InlineData(true, 2, true, "Up Down")]
+    [InlineData(true, 1, false, "Up")]
+    [InlineData(false, 0, true, "Down")]
+    [InlineData(true, 0, false, "Up")]
+    [InlineData(false, 1, false, "Down Up")]
+    public void Every_button_change_since_the_last_frame_becomes_a_down_or_an_up_in_turn(bool wasDown, int changes, bool isDown, string expected)
+    {
+        var fingers = new MouseToFingers();
+        var at = new Vector2(50f, 50f);
+        fingers.Convert(new MouseSample(at, wasDown), WindowHeight);
+
+        var actions = fingers.Convert(new MouseSample(at, isDown, ButtonChanges: changes), WindowHeight);
+
+        Assert.Equal(expected, string.Join(" ", actions.Select(action => action.Kind)));
+    }
+
+    [Fact]
+    public void Two_clicks_that_fall_between_two_frames_click_the_button_twice()
+    {
+        using var host = new HeadlessHost();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var image = new GameObject("Button", canvas.Transform).AddComponent<Image>();
+        image.Size = new Vector2(200f, 100f);
+        image.Transform.Position = new Vector3(540f, 960f, 0f);
+        var clicks = 0;
+        image.GameObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        var taps = 0;
+        host.World.Input.FingerTap += _ => taps++;
+        var fingers = new MouseToFingers();
+        var centre = new Vector2(270f, WindowHeight - 480f);
+
+        fingers.Feed(new MouseSample(centre, false, ButtonChanges: 4), WindowHeight, host.World.Input);
+        host.Step();
+
+        Assert.Equal((2, 2), (clicks, taps));
+    }
 }
