@@ -74,14 +74,6 @@ public sealed class AudioSystem
         }
     }
 
-    public void StopAll()
-    {
-        foreach (var voice in _voices.ToArray())
-        {
-            Stop(voice);
-        }
-    }
-
     public void ClearHistory() => _history.Clear();
 
     private void Prune()

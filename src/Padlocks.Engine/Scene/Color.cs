@@ -60,11 +60,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color operator *(Color a, float f) => new(a.R * f, a.G * f, a.B * f, a.A * f);
 
-    public static Color Multiply(Color a, Color b) => a * b;
-
     public Color32 ToColor32() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
-
-    public Vector4 ToVector4() => new(R, G, B, A);
 
     private static byte ToByte(float v) => (byte)MathF.Round(MathEx.Clamp01(v) * 255f);
 }

@@ -8,6 +8,4 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A)
     public static implicit operator Color(Color32 c) => c.ToColor();
 
     public static implicit operator Color32(Color c) => c.ToColor32();
-
-    public static Color32 FromColor(Color c) => c.ToColor32();
 }

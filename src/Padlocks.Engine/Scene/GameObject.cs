@@ -113,8 +113,6 @@ public sealed partial class GameObject
         RefreshActivation();
     }
 
-    public bool CompareTag(string tag) => _tag == tag;
-
     public override string ToString() => Name;
 
     internal void RefreshActivation()

@@ -78,20 +78,6 @@ public sealed class Scene
         }
     }
 
-    public T? FindFirst<T>(bool includeInactive = false)
-    {
-        foreach (var root in _roots)
-        {
-            var found = root.GetComponentInChildren<T>(includeInactive);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return default;
-    }
-
     /// <summary>The first active object with this name.</summary>
     public GameObject? Find(string name)
     {

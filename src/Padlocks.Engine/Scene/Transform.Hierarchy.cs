@@ -71,10 +71,6 @@ public sealed partial class Transform
         return _children[index];
     }
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
-
     public bool IsChildOf(Transform ancestor)
     {
         for (var t = this; t is not null; t = t._parent)
@@ -184,14 +180,6 @@ public sealed partial class Transform
         }
 
         owner.RefreshActivation();
-    }
-
-    public void DetachChildren()
-    {
-        while (_children.Count > 0)
-        {
-            _children[^1].SetParent(null, true);
-        }
     }
 
     internal void AddClonedChild(Transform child)

@@ -1,6 +1,6 @@
 namespace Padlocks.Engine;
 
-internal sealed class ConditionWaiter(Func<bool> condition, bool expected, CancellationToken cancellation) : SignalWaiter(cancellation)
+internal sealed class ConditionWaiter(Func<bool> condition, CancellationToken cancellation) : SignalWaiter(cancellation)
 {
-    public override bool Check(GameClock clock) => condition() == expected && Done();
+    public override bool Check(GameClock clock) => condition() && Done();
 }

@@ -43,21 +43,11 @@ public sealed partial class GameTask
     /// <summary>Completes in the update phase of the next frame.</summary>
     public static GameTask NextFrame(CancellationToken cancellation = default) => Schedule(new NextFrameWaiter(cancellation));
 
-    /// <inheritdoc cref="NextFrame"/>
-    public static GameTask Yield() => NextFrame();
-
     /// <summary>Completes when <paramref name="condition"/> holds, checked once per frame from the next frame on.</summary>
     public static GameTask WaitUntil(Func<bool> condition, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(condition);
-        return Schedule(new ConditionWaiter(condition, true, cancellation));
-    }
-
-    /// <summary>Completes when <paramref name="condition"/> no longer holds, checked once per frame from the next frame on.</summary>
-    public static GameTask WaitWhile(Func<bool> condition, CancellationToken cancellation = default)
-    {
-        ArgumentNullException.ThrowIfNull(condition);
-        return Schedule(new ConditionWaiter(condition, false, cancellation));
+        return Schedule(new ConditionWaiter(condition, cancellation));
     }
 
     /// <summary>
@@ -141,20 +131,6 @@ public sealed partial class GameTask
     }
 
     public static GameTask<T[]> WhenAll<T>(IEnumerable<GameTask<T>> tasks) => WhenAll([.. tasks]);
-
-    /// <summary>Completes with the index of the first task to complete.</summary>
-    public static GameTask<int> WhenAny(params GameTask[] tasks)
-    {
-        ArgumentNullException.ThrowIfNull(tasks);
-        var any = new GameTask<int>();
-        for (var i = 0; i < tasks.Length; i++)
-        {
-            var index = i;
-            tasks[i].OnCompleted(() => any.TrySetResult(index));
-        }
-
-        return any;
-    }
 
     private static GameTask? FirstFailure(GameTask[] tasks)
     {

@@ -27,11 +27,4 @@ public sealed partial class Image : Graphic
         get => _fillAmount;
         set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
-
-    /// <summary>Makes the rectangle the sprite's size in pixels, taken as canvas units.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            Size = new Vector2(Sprite.Width, Sprite.Height);
-    }
 }

@@ -29,12 +29,6 @@ public sealed class Texture2D
     /// <summary>The pixel at column <paramref name="x"/> and row <paramref name="y"/> from the top.</summary>
     public Color32 GetPixel(int x, int y) => Pixels[Index(x, y)];
 
-    public void SetPixel(int x, int y, Color32 color)
-    {
-        Pixels[Index(x, y)] = color;
-        Version++;
-    }
-
     /// <summary>Marks the pixels changed after writing to <see cref="Pixels"/> directly.</summary>
     public void Apply() => Version++;
 
