@@ -98,9 +98,13 @@ internal sealed partial class SoakBot : IDisposable
     private void LevelCreated()
     {
         _levelModel = Game.LevelModel;
-        // The records of the test's own recorders would grow without end over a long session.
+        // The records of the test's own recorders would grow without end over a long session, and
+        // the bounded histories of the console and the audio would fill over the first hundred
+        // levels, which the heap's trend would count as the game's.
         Game.Log.Clear();
         Game.Analytics.Clear();
+        Host.World.Console.Clear();
+        Host.World.Audio.ClearHistory();
         EndedLevel(_ledger);
         _ledger = _levelModel is null ? null : new PadlockLedger(_levelModel);
         _levelSerial++;

@@ -65,29 +65,37 @@ internal sealed class SoakFigures
     public ResourceCounts? AtEnd { get; set; }
 
     /// <summary>Bytes the heap grows by a level after the warm-up, by least squares; none for a short run.</summary>
-    public double? HeapGrowthPerLevel
+    public double? HeapGrowthPerLevel => Slope(HeapAtLevelStarts.Skip(WarmUpLevels).ToList());
+
+    /// <summary>The same over the later half of the levels after the warm-up: a trend that fades there is a cache filling, not a leak.</summary>
+    public double? LaterHeapGrowthPerLevel
     {
         get
         {
             var heap = HeapAtLevelStarts.Skip(WarmUpLevels).ToList();
-            if (heap.Count < 2)
-            {
-                return null;
-            }
-
-            var meanX = (heap.Count - 1) / 2.0;
-            var meanY = heap.Average(bytes => (double)bytes);
-            var covariance = heap.Select((bytes, x) => (x - meanX) * (bytes - meanY)).Sum();
-            var variance = heap.Select((_, x) => (x - meanX) * (x - meanX)).Sum();
-            return covariance / variance;
+            return Slope(heap.Skip(heap.Count / 2).ToList());
         }
+    }
+
+    private static double? Slope(List<long> heap)
+    {
+        if (heap.Count < 2)
+        {
+            return null;
+        }
+
+        var meanX = (heap.Count - 1) / 2.0;
+        var meanY = heap.Average(bytes => (double)bytes);
+        var covariance = heap.Select((bytes, x) => (x - meanX) * (bytes - meanY)).Sum();
+        var variance = heap.Select((_, x) => (x - meanX) * (x - meanX)).Sum();
+        return covariance / variance;
     }
 
     public override string ToString()
     {
         var buttons = Join(Buttons);
         var heap = HeapAtLevelStarts.Count > WarmUpLevels
-            ? $"; heap after a full collection at level starts: {HeapAtLevelStarts[WarmUpLevels] / 1024} KiB after {WarmUpLevels} levels, {HeapAtLevelStarts[^1] / 1024} KiB at the last, {HeapGrowthPerLevel:0} bytes a level"
+            ? $"; heap after a full collection at level starts: {HeapAtLevelStarts[WarmUpLevels] / 1024} KiB after {WarmUpLevels} levels, {HeapAtLevelStarts[^1] / 1024} KiB at the last, {HeapGrowthPerLevel:0} bytes a level, {LaterHeapGrowthPerLevel:0} over the later half"
             : string.Empty;
         return string.Create(
             CultureInfo.InvariantCulture,
