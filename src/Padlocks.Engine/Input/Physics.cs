@@ -1,6 +1,6 @@
 namespace Padlocks.Engine;
 
-/// <summary>Ray tests against the colliders of the current world.</summary>
+/// <summary>Ray tests against the colliders of a world, the current one unless told.</summary>
 public static class Physics
 {
     /// <summary>
@@ -10,8 +10,14 @@ public static class Physics
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
     {
         hit = default;
-        if (World.Current is not { } world)
-            return false;
+        return World.Current is { } world && Raycast(world, ray, out hit, maxDistance, layerMask);
+    }
+
+    /// <inheritdoc cref="Raycast(Ray, out RaycastHit, float, int)"/>
+    public static bool Raycast(World world, Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        hit = default;
         BoxCollider? nearest = null;
         var nearestDistance = maxDistance;
         foreach (var collider in world.Scene.FindAll<BoxCollider>())

@@ -26,13 +26,13 @@ public sealed class PickByFinger : Component
     /// </summary>
     public Selectable? Pick(Vector2 screen)
     {
-        var camera = Camera.IsAlive() ? Camera : Camera.Main;
+        var camera = Camera.IsAlive() ? Camera : Camera.MainOf(GameObject.World);
         if (camera is null)
             return null;
         var ray = camera.ScreenPointToRay(screen);
         Selectable? nearest = null;
         var nearestDistance = MaxDistance;
-        if (Physics.Raycast(ray, out var hit, MaxDistance, LayerMask))
+        if (Physics.Raycast(GameObject.World, ray, out var hit, MaxDistance, LayerMask))
         {
             nearest = hit.Collider?.GetComponentInParent<Selectable>();
             nearestDistance = hit.Distance;

@@ -64,6 +64,22 @@ public sealed class WorldOwnershipTests : IDisposable
         Assert.Null(UiHitTest.GraphicAt(centre));
     }
 
+    [Fact]
+    public void A_pick_looks_through_the_main_camera_at_the_colliders_of_its_own_world()
+    {
+        var (picker, box) = InHome(() =>
+        {
+            var camera = new GameObject("camera").AddComponent<Camera>();
+            camera.IsMain = true;
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            var box = new GameObject("box").AddComponent<Selectable>();
+            box.GameObject.AddComponent<BoxCollider>();
+            return (new GameObject("picker").AddComponent<PickByFinger>(), box);
+        });
+
+        Assert.Same(box, picker.Pick(new Vector2(270f, 480f)));
+    }
+
     private T InHome<T>(Func<T> make)
     {
         World.Current = _home.World;
