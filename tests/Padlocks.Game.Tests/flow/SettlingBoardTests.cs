@@ -98,4 +98,35 @@ public sealed class SettlingBoardTests
         game.Host.RunFor(3f);
         Assert.Contains("LevelComplete", game.Log);
     }
+
+    // The 5s leave first. Then A, half of a pair, takes the goal's last key, and a second tap on it
+    // runs the end control while its key image closes, with the goal spent and X behind A. A's own
+    // chain then draws the goal that offers B's colour.
+    [Fact]
+    public void A_padlock_still_opening_is_waited_for_before_no_move_is_declared()
+    {
+        using var game = Play(
+            [2, 5, 5, 3, 4],
+            Boards.Cell(0, 0, 0, Boards.Front, 2).JoinedTo(1, 0, 0),
+            Boards.Cell(1, 0, 0, Boards.Front, 3).JoinedTo(0, 0, 0),
+            Boards.Cell(0, 1, 0, Down, 4),
+            Boards.Cell(4, 0, 0, Boards.Front, 5),
+            Boards.Cell(5, 0, 0, Boards.Front, 5));
+
+        game.TapCell(4, 0, 0);
+        game.TapCell(5, 0, 0);
+        game.Host.RunFor(1.6f);
+        game.TapCell(0, 0, 0);
+        game.Host.RunFor(0.3f);
+        game.TapCell(0, 0, 0);
+        game.Host.RunFor(2f);
+
+        Assert.DoesNotContain(game.Log, entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+        Assert.True(game.Level.CurrentGoalItemModel!.IsContainColorID(3));
+        game.TapCell(1, 0, 0);
+        game.Host.RunFor(2f);
+        game.TapCell(0, 1, 0);
+        game.Host.RunFor(2f);
+        Assert.Contains("LevelComplete", game.Log);
+    }
 }

@@ -16,14 +16,21 @@ public sealed class LevelLifetime
     // other open; the pair leaves once and the later half's tap waits for that one exit.
     private readonly Dictionary<BaseCellItemModel, GameTask> _leavingPairs = [];
 
+    // Padlocks opening in place: from the tap until their key's animation is over.
+    private readonly HashSet<BaseCellItemModel> _openings = [];
+
     public bool IsEnded => _end.IsCancellationRequested;
 
     /// <summary>Cancelled when the level ends; frame waits notice it at their next check.</summary>
     public CancellationToken Token => _end.Token;
 
+    /// <summary>Some padlock is still opening in place: its key image closing or its key turning.</summary>
+    public bool IsOpening => _openings.Count > 0;
+
     public void End()
     {
         _leavingPairs.Clear();
+        _openings.Clear();
         _end.Cancel();
     }
 
@@ -36,4 +43,8 @@ public sealed class LevelLifetime
         _leavingPairs[cell] = leaving;
         _leavingPairs[partner] = leaving;
     }
+
+    public void BeginOpening(BaseCellItemModel cell) => _openings.Add(cell);
+
+    public void EndOpening(BaseCellItemModel cell) => _openings.Remove(cell);
 }

@@ -3,8 +3,8 @@ namespace Padlocks.Game;
 /// <summary>
 /// Detects a won level and a level where no padlock can move. Returning without a wait is how it
 /// lets play go on silently: the board still has a padlock that can move, or it is empty but not won.
-/// No move is judged lost on a board that is still settling: a padlock moving into or out of a
-/// slot, a closed cell changing, or a pair leaving. The chain that settles it runs its own end
+/// No move is judged lost on a board that is still settling: a padlock opening in place, a
+/// padlock moving into or out of a slot, a closed cell changing, or a pair leaving. The chain that settles it runs its own end
 /// control afterwards, so a board that is truly stuck still gets its fail.
 /// </summary>
 public sealed class LevelEndControlState : ProcessState
@@ -44,12 +44,14 @@ public sealed class LevelEndControlState : ProcessState
     }
 
     /// <summary>
-    /// Whether something on the board is still on its way: a slot running, a closed cell whose
-    /// change has begun (it is unlocked until its padlock replaces it), or both halves of a pair
-    /// open, which leave the board together.
+    /// Whether something on the board is still on its way: a padlock opening in place (its chain
+    /// may yet draw the goal that frees the board), a slot running, a closed cell whose change has
+    /// begun (it is unlocked until its padlock replaces it), or both halves of a pair open, which
+    /// leave the board together.
     /// </summary>
     public bool IsSettling(List<BaseCellItemModel> cells) =>
-        levelModel.SlotItemModels.Exists(slot => slot.IsRunning)
+        levelModel.Lifetime.IsOpening
+        || levelModel.SlotItemModels.Exists(slot => slot.IsRunning)
         || cells.Exists(cell => !cell.IsLock && (cell is ICloseCellModel || IsPairLeaving(cells, cell)));
 
     private static bool IsPairLeaving(List<BaseCellItemModel> cells, BaseCellItemModel cell) =>

@@ -53,6 +53,7 @@ public sealed class TapControlState : ProcessState
         else if (offered && movable && normal)
         {
             baseCellItemModel.IsLock = false;
+            levelModel.Lifetime.BeginOpening(baseCellItemModel);
             var keyImage = goal!.GetKeyImageObject(colorId)!;
             LookNeighbour(product, gridPosition);
             await keyImage.CloseKey(gameHelper.CloseKeyAnimationDuration);
@@ -95,6 +96,7 @@ public sealed class TapControlState : ProcessState
     private async GameTask CompleteRoutine(BaseCellItemModel cell)
     {
         cell.OnComplete -= ModelCompLate;
+        levelModel.Lifetime.EndOpening(cell);
 
         // A key animation that ends after the level was left finds the next level's board.
         if (levelModel.Lifetime.IsEnded)
