@@ -6,6 +6,19 @@ public sealed class MouseToFingersTests
 {
     private const int WindowHeight = 960;
 
+    /// <summary>The middle of the window, in window pixels from the top-left.</summary>
+    private static readonly Vector2 Centre = new(270f, WindowHeight - 480f);
+
+    /// <summary>A button in the middle of the canvas, under <see cref="Centre"/>.</summary>
+    private static Button ButtonInTheMiddle()
+    {
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var image = new GameObject("Button", canvas.Transform).AddComponent<Image>();
+        image.Size = new Vector2(200f, 100f);
+        image.Transform.Position = new Vector3(540f, 960f, 0f);
+        return image.GameObject.AddComponent<Button>();
+    }
+
     [Fact]
     public void A_press_drag_and_release_becomes_down_move_and_up_with_the_origin_at_the_bottom_left()
     {
@@ -44,18 +57,13 @@ public sealed class MouseToFingersTests
     public void A_click_fed_to_the_engine_taps_the_button_under_it()
     {
         using var host = new HeadlessHost();
-        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        var image = new GameObject("Button", canvas.Transform).AddComponent<Image>();
-        image.Size = new Vector2(200f, 100f);
-        image.Transform.Position = new Vector3(540f, 960f, 0f);
         var clicks = 0;
-        image.GameObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        ButtonInTheMiddle().OnClick.AddListener(() => clicks++);
         var fingers = new MouseToFingers();
-        var centre = new Vector2(270f, WindowHeight - 480f);
 
-        fingers.Feed(new MouseSample(centre, true), WindowHeight, host.World.Input);
+        fingers.Feed(new MouseSample(Centre, true), WindowHeight, host.World.Input);
         host.Step();
-        fingers.Feed(new MouseSample(centre, false), WindowHeight, host.World.Input);
+        fingers.Feed(new MouseSample(Centre, false), WindowHeight, host.World.Input);
         host.Step();
 
         Assert.Equal(1, clicks);
@@ -65,19 +73,14 @@ public sealed class MouseToFingersTests
     public void A_resting_mouse_highlights_the_button_under_it_until_it_leaves_the_window()
     {
         using var host = new HeadlessHost();
-        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        var image = new GameObject("Button", canvas.Transform).AddComponent<Image>();
-        image.Size = new Vector2(200f, 100f);
-        image.Transform.Position = new Vector3(540f, 960f, 0f);
-        var button = image.GameObject.AddComponent<Button>();
+        var button = ButtonInTheMiddle();
         var fingers = new MouseToFingers();
-        var centre = new Vector2(270f, WindowHeight - 480f);
 
-        fingers.Feed(new MouseSample(centre, false), WindowHeight, host.World.Input);
+        fingers.Feed(new MouseSample(Centre, false), WindowHeight, host.World.Input);
         host.Step();
         Assert.True(button.IsHovered);
 
-        fingers.Feed(new MouseSample(centre, false, OnWindow: false), WindowHeight, host.World.Input);
+        fingers.Feed(new MouseSample(Centre, false, OnWindow: false), WindowHeight, host.World.Input);
         host.Step();
         Assert.False(button.IsHovered);
     }
@@ -106,18 +109,13 @@ public sealed class MouseToFingersTests
     public void Two_clicks_that_fall_between_two_frames_click_the_button_twice()
     {
         using var host = new HeadlessHost();
-        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        var image = new GameObject("Button", canvas.Transform).AddComponent<Image>();
-        image.Size = new Vector2(200f, 100f);
-        image.Transform.Position = new Vector3(540f, 960f, 0f);
         var clicks = 0;
-        image.GameObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        ButtonInTheMiddle().OnClick.AddListener(() => clicks++);
         var taps = 0;
         host.World.Input.FingerTap += _ => taps++;
         var fingers = new MouseToFingers();
-        var centre = new Vector2(270f, WindowHeight - 480f);
 
-        fingers.Feed(new MouseSample(centre, false, ButtonChanges: 4), WindowHeight, host.World.Input);
+        fingers.Feed(new MouseSample(Centre, false, ButtonChanges: 4), WindowHeight, host.World.Input);
         host.Step();
 
         Assert.Equal((2, 2), (clicks, taps));
