@@ -86,33 +86,18 @@ internal static class Program
         var mouse = host.Mouse;
         var screen = host.World.Screen;
         var drag = new DraggingMouse(new Vector2(screen.Width / 2f, screen.Height / 2f), DragRadius, BlockFrames);
+        Action gameFrame = host.Step;
+        Action bareFrame = bare.DrawFrame;
         while (!game.IsFull && !host.ShouldClose)
         {
-            for (var i = 0; i < BlockFrames && !game.IsFull; i++)
-            {
-                game.Begin();
-                host.Step();
-                game.End();
-            }
-
-            for (var i = 0; i < BlockFrames && !yardstick.IsFull; i++)
-            {
-                yardstick.Begin();
-                bare.DrawFrame();
-                yardstick.End();
-            }
+            MeasureBlock(game, gameFrame);
+            MeasureBlock(yardstick, bareFrame);
 
             // The frames that press and release are not measured: only the held, moving finger is.
             host.Mouse = drag;
             drag.Held = true;
             host.Step();
-            for (var i = 0; i < BlockFrames && !dragging.IsFull; i++)
-            {
-                dragging.Begin();
-                host.Step();
-                dragging.End();
-            }
-
+            MeasureBlock(dragging, gameFrame);
             drag.Held = false;
             host.Step();
             host.Mouse = mouse;
@@ -121,6 +106,16 @@ internal static class Program
         var cells = scene.Container.Resolve<LevelModelController>().LevelModel?.CellItemModels?.Count ?? 0;
         Print(host, bare, game, yardstick, dragging, cells, startUp, LargestLevel.IsPlaying(scene));
         return 0;
+    }
+
+    private static void MeasureBlock(FrameSamples samples, Action frame)
+    {
+        for (var i = 0; i < BlockFrames && !samples.IsFull; i++)
+        {
+            samples.Begin();
+            frame();
+            samples.End();
+        }
     }
 
     private static void Print(RaylibHost host, BareScene bare, FrameSamples game, FrameSamples yardstick, FrameSamples dragging, int cells, StartUp startUp, bool stillPlaying)
