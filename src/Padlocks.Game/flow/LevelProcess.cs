@@ -13,8 +13,8 @@ public sealed class LevelProcess
 
     public LevelProcess(IObjectResolver resolver)
     {
-        Resolver = resolver;
         ArgumentNullException.ThrowIfNull(resolver);
+        Resolver = resolver;
         _lifetime = resolver.TryResolve<LevelModelController>(out var controller) ? controller.LevelModel?.Lifetime : null;
     }
 
