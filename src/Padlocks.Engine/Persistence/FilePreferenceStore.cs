@@ -143,21 +143,15 @@ public sealed class FilePreferenceStore : IPreferenceStore
     }
 
     // The store may be opened before any world runs; the line must not be lost then either.
-    private static void Report(string line)
+    // Progress that is not being saved is a failure, said even with the console off, once.
+    private static void Report(string line, bool saveFailure = false)
     {
-        if (World.Current is { } world)
-            world.Console.LogWarning(line);
-        else
+        if (World.Current is not { } world)
             Console.Error.WriteLine(line);
-    }
-
-    // Progress that is not being saved is said even with the console off, once.
-    private static void ReportFailure(string line)
-    {
-        if (World.Current is { } world)
+        else if (saveFailure)
             world.Console.LogFailure(SaveFailure, line);
         else
-            Console.Error.WriteLine(line);
+            world.Console.LogWarning(line);
     }
 
     private void Save()
@@ -188,7 +182,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
             // Play goes on with the value in memory, and the next change that can be written
             // saves it; one line per run of failures is enough.
             if (!_lastWriteFailed)
-                ReportFailure($"{SaveFailure} to {Path}: {e.Message}");
+                Report($"{SaveFailure} to {Path}: {e.Message}", saveFailure: true);
             _lastWriteFailed = true;
             if (created)
                 DiscardTemporary(temporary);

@@ -18,23 +18,21 @@ public static class UserFolders
     public static string? DataDirectory => ResolveData(Environment.GetEnvironmentVariable, HomeFolder(), OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
 
     /// <param name="home">The user's home folder, a full path that exists, or none.</param>
-    internal static string? ResolveConfig(Func<string, string?> environment, string? home, bool useSpecialFolders)
-    {
-        if (FromPadlocksHome(environment, "config") is { } chosen)
-            return chosen;
-        if (useSpecialFolders)
-            return InSpecialFolder(Environment.SpecialFolder.ApplicationData);
-        return FromXdg(environment, "XDG_CONFIG_HOME") ?? (home is null ? null : Path.Combine(home, ".config", AppFolder));
-    }
+    internal static string? ResolveConfig(Func<string, string?> environment, string? home, bool useSpecialFolders) =>
+        Resolve(environment, home, useSpecialFolders, "config", Environment.SpecialFolder.ApplicationData, "XDG_CONFIG_HOME", ".config");
 
     /// <param name="home">The user's home folder, a full path that exists, or none.</param>
-    internal static string? ResolveData(Func<string, string?> environment, string? home, bool useSpecialFolders)
+    internal static string? ResolveData(Func<string, string?> environment, string? home, bool useSpecialFolders) =>
+        Resolve(environment, home, useSpecialFolders, "data", Environment.SpecialFolder.LocalApplicationData, "XDG_DATA_HOME", Path.Combine(".local", "share"));
+
+    private static string? Resolve(
+        Func<string, string?> environment, string? home, bool useSpecialFolders, string padlocksHomeFolder, Environment.SpecialFolder special, string xdgVariable, string underHome)
     {
-        if (FromPadlocksHome(environment, "data") is { } chosen)
+        if (FromPadlocksHome(environment, padlocksHomeFolder) is { } chosen)
             return chosen;
         if (useSpecialFolders)
-            return InSpecialFolder(Environment.SpecialFolder.LocalApplicationData);
-        return FromXdg(environment, "XDG_DATA_HOME") ?? (home is null ? null : Path.Combine(home, ".local", "share", AppFolder));
+            return InSpecialFolder(special);
+        return FromXdg(environment, xdgVariable) ?? (home is null ? null : Path.Combine(home, underHome, AppFolder));
     }
 
     // The platform answers an empty path for a folder that does not exist.

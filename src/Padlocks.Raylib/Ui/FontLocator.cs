@@ -34,8 +34,7 @@ internal static class FontLocator
         @"C:\Windows\Fonts\arialbd.ttf",
     ];
 
-    public static string? Find(bool bold) => Find(bold, Environment.GetEnvironmentVariable, File.Exists, FontConfigMatch);
-
+    /// <summary>The chosen font when it names a file, else the system's, the order the labels try them in.</summary>
     public static string? Find(bool bold, Func<string, string?> environment, Func<string, bool> exists, Func<string, string?> fontConfig) =>
         Chosen(environment, exists) ?? FindSystem(bold, exists, fontConfig);
 

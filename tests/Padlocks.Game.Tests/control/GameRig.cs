@@ -62,6 +62,9 @@ internal sealed class GameRig : IDisposable
     /// <summary>Messages in the order they were published, as far as these subscriptions see them.</summary>
     public List<string> Log { get; } = [];
 
+    /// <summary>The level fails in the log, in order.</summary>
+    public IEnumerable<string> Fails => Log.Where(entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+
     public IObjectResolver Container => Scene.Container;
 
     public GameModel GameModel => Container.Resolve<GameModel>();

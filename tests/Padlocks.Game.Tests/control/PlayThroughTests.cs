@@ -32,7 +32,7 @@ public sealed class PlayThroughTests
         TapUntilWon(game);
 
         Assert.Contains("LevelComplete", game.Log);
-        Assert.DoesNotContain(game.Log, entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+        Assert.Empty(game.Fails);
         Assert.Contains("Feel KeyOpen None", game.Log);
         Assert.Contains(game.SoundsPlayed, name => name.StartsWith("Key open ", StringComparison.Ordinal));
         game.Host.RunFor(0.6f);

@@ -40,7 +40,7 @@ public sealed class SettlingBoardTests
         game.TapCell(2, 0, 0);
         game.Host.RunFor(3f);
 
-        Assert.Equal(stuck ? ["LevelFail NoPossibleMove"] : [], game.Log.Where(entry => entry.StartsWith("LevelFail", StringComparison.Ordinal)));
+        Assert.Equal(stuck ? ["LevelFail NoPossibleMove"] : [], game.Fails);
         Assert.Equal(!stuck, game.Level.IsLevelStarted);
     }
 
@@ -61,7 +61,7 @@ public sealed class SettlingBoardTests
         game.TapCell(3, 0, 0);
         game.Host.RunFor(3f);
 
-        Assert.DoesNotContain(game.Log, entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+        Assert.Empty(game.Fails);
         Assert.True(game.Level.IsLevelStarted);
         Assert.Equal([(0f, 1f, 0f)], game.Cells.Select(cell => (cell.GridPosition.X, cell.GridPosition.Y, cell.GridPosition.Z)));
     }
@@ -92,7 +92,7 @@ public sealed class SettlingBoardTests
         game.TapCell(5, 0, 0);
         game.Host.RunFor(4f);
 
-        Assert.DoesNotContain(game.Log, entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+        Assert.Empty(game.Fails);
         game.TapCell(0, 1, 0);
         game.TapCell(1, 1, 0);
         game.Host.RunFor(3f);
@@ -121,7 +121,7 @@ public sealed class SettlingBoardTests
         game.TapCell(0, 0, 0);
         game.Host.RunFor(2f);
 
-        Assert.DoesNotContain(game.Log, entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+        Assert.Empty(game.Fails);
         Assert.True(game.Level.CurrentGoalItemModel!.IsContainColorID(3));
         game.TapCell(1, 0, 0);
         game.Host.RunFor(2f);

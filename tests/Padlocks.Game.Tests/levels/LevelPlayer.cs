@@ -80,7 +80,7 @@ internal sealed class LevelPlayer : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private bool HasFailed => Game.Log.Exists(entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+    private bool HasFailed => Game.Fails.Any();
 
     // The game takes a tap again, nothing moves but what idles, and no tutorial wait is pending.
     private bool IsSettled =>
@@ -250,7 +250,7 @@ internal sealed class LevelPlayer : IDisposable
     {
         if (HasFailed)
         {
-            throw Stuck("the level was lost: " + Game.Log.Find(entry => entry.StartsWith("LevelFail", StringComparison.Ordinal)));
+            throw Stuck("the level was lost: " + Game.Fails.First());
         }
     }
 

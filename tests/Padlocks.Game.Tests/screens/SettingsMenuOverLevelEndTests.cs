@@ -36,7 +36,7 @@ public sealed class SettingsMenuOverLevelEndTests
         Assert.False(game.Level.LevelTimer.TimerModel.IsRunning);
         game.Host.RunFor(6f);
 
-        Assert.DoesNotContain(game.Log, entry => entry.StartsWith("LevelFail", StringComparison.Ordinal));
+        Assert.Empty(game.Fails);
         Assert.True(IsOpen<WinMenuPresenter>(game));
         Assert.False(IsOpen<FailPanelPresenter>(game));
     }

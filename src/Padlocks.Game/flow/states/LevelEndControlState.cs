@@ -4,8 +4,8 @@ namespace Padlocks.Game;
 /// Detects a won level and a level where no padlock can move. Returning without a wait is how it
 /// lets play go on silently: the board still has a padlock that can move, or it is empty but not won.
 /// No move is judged lost on a board that is still settling: a padlock opening in place, a
-/// padlock moving into or out of a slot, a closed cell changing, or a pair leaving. The chain that settles it runs its own end
-/// control afterwards, so a board that is truly stuck still gets its fail.
+/// padlock moving into or out of a slot, a closed cell changing, or a pair leaving. The chain that
+/// settles it runs its own end control afterwards, so a board that is truly stuck still gets its fail.
 /// </summary>
 public sealed class LevelEndControlState : ProcessState
 {
